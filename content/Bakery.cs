@@ -1,0 +1,25 @@
+namespace Plinthwick.Content;
+
+/// <summary>Says what goes into which bundle.</summary>
+public static class Bakery
+{
+    /// <summary>Replaces the folder's files with freshly baked bundles.</summary>
+    public static void BakeInto(string folder)
+    {
+        BundleBuilder resources = new BundleBuilder(GameAssembly.Types)
+            .Add(nameof(EngineSettings), EngineSetup.Settings())
+            .Add(ShowcaseScenes.EntryName, ShowcaseScenes.Entry());
+
+        BundleBuilder scenes = new BundleBuilder(GameAssembly.Types, resources)
+            .Add($"Scenes/{ShowcaseLoader.SceneName}.scene", ShowcaseScenes.Showcase());
+
+        Write(folder, new() { [Resources.FileName] = resources.Build(), [ShowcaseLoader.BundleName] = scenes.Build() });
+    }
+
+    private static void Write(string folder, Dictionary<string, byte[]> files)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (string stale in Directory.GetFiles(folder)) File.Delete(stale);
+        foreach ((string name, byte[] bytes) in files) File.WriteAllBytes(Path.Combine(folder, name), bytes);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Plinthwick.Content;
+
+/// <summary>A scene that shows what the engine can draw and every widget it has.</summary>
+public static class ShowcaseScenes
+{
+    public const string EntryName = "Entry";
+
+    public static Scene Entry()
+    {
+        var scene = new Scene { Name = EntryName };
+        scene.Add("Loader").Add<ShowcaseLoader>();
+        return scene;
+    }
+
+    public static Scene Showcase()
+    {
+        var scene = new Scene { Name = ShowcaseLoader.SceneName };
+        scene.Add("Camera").Add<Camera>();
+        return scene;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Plinthwick.Platform;
+
+/// <summary>
+/// The frame loop and the systems it drives. A process runs one engine at a time, and the static facades
+/// (<see cref="Time"/>, <see cref="Input"/>, <see cref="Scenes"/> and the rest) all address that one.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    private static Engine? _current;
+
+    /// <param name="resources">The built-in resources; their entry scene loads in the first frame.</param>
+    public Engine(IHost host, ContentTypes types, Bundle resources)
+    {
+        if (_current is not null) throw new InvalidOperationException("An engine is already running.");
+        Host = host;
+        Settings = resources.Load<EngineSettings>(nameof(EngineSettings)) ?? new EngineSettings();
+        Clock = new Clock(host.RealTime);
+        Assets = new AssetLibrary(host, types, resources);
+        World = new World(Clock);
+        SceneLoader = new SceneLoader(World, Assets, host);
+        Graphics = new RenderWorld(Settings);
+        _current = this;
+
+        if (Settings.EntryScene is { } entry) SceneLoader.Load(entry);
+    }
+
+    public static Engine Current => _current ?? throw new InvalidOperationException("No engine is running.");
+
+    public IHost Host { get; }
+    public EngineSettings Settings { get; }
+    public RenderWorld Graphics { get; }
+
+    /// <summary>The screens as triangles, rebuilt just before each render.</summary>
+    public UiDrawList UiDrawList { get; } = new();
+
+    public bool IsQuitRequested { get; private set; }
+
+    /// <summary>Why the game gave up, when that is why it wants to quit.</summary>
+    public string? Failure { get; private set; }
+
+    internal Clock Clock { get; }
+    internal AssetLibrary Assets { get; }
+    internal InputState Input { get; } = new();
+    internal World World { get; }
+    internal SceneLoader SceneLoader { get; }
+
+    public void RequestQuit(string? failure = null) => (IsQuitRequested, Failure) = (true, Failure ?? failure);
+
+    /// <summary>The game's logic leans on exactly this order.</summary>
+    public void RunFrame()
+    {
+        Clock.BeginFrame(Host.RealTime);
+        SceneLoader.SwapSceneIfReady();
+        World.RunFirstRuns();
+
+        Input.BeginFrame();
+        Host.CollectInput(Input);
+
+        while (Clock.TryBeginStep())
+        {
+            World.Run(Callback.PhysicsStep);
+            World.Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        World.Run(Callback.Frame);
+        World.Routines.Resume(RoutinePhase.Frame);
+        World.Run(Callback.LateFrame);
+        World.RunFirstRuns();
+        World.DestroyPending();
+
+        Host.Render(this);
+        World.Routines.Resume(RoutinePhase.EndOfFrame);
+    }
+
+    public void Dispose()
+    {
+        if (_current != this) return;
+        World.DestroyAll(keepPersistent: false);
+        _current = null;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Plinthwick.Platform;
+
+/// <summary>The light that casts shadows. It shines along its object's z.</summary>
+public sealed class Sunlight : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>At 1, white facing the light comes out near white.</summary>
+    public float Intensity { get; set; } = 1f;
+
+    /// <summary>How far ahead of the camera shadows reach, in metres. The shorter, the sharper they are.</summary>
+    public float ShadowDistance { get; set; } = 90f;
+
+    /// <summary>The share of this light that a shadow takes away.</summary>
+    public float ShadowStrength { get; set; } = 1f;
+
+    protected override void OnEnabled() => Engine.Current.Graphics.Suns.Add(this);
+
+    protected override void OnDisabled() => Engine.Current.Graphics.Suns.Remove(this);
+}

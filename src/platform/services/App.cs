@@ -1,0 +1,25 @@
+namespace Plinthwick.Platform;
+
+/// <summary>The running program, as the game sees it.</summary>
+public static class App
+{
+    public static bool IsDebugBuild => Engine.Current.Host.IsDebugBuild;
+
+    public static bool IsTouchDevice => Engine.Current.Host.IsTouchDevice;
+
+    public static string DataFolder => Engine.Current.Host.DataFolder;
+
+    public static string ContentFolder => Engine.Current.Host.ContentFolder;
+
+    public static Display Display => Engine.Current.Host.Display;
+
+    /// <summary>Ends the program once this frame is over.</summary>
+    public static void Quit() => Engine.Current.RequestQuit();
+
+    /// <summary>Ends the program once this frame is over, with a plain line for the player and a failing exit code.</summary>
+    public static void Fail(string reason)
+    {
+        Log.Error(reason);
+        Engine.Current.RequestQuit(reason);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Plinthwick.Platform;
+
+/// <summary>Everything the engine takes from the outside world: a window gives the real thing, a headless run owns it all.</summary>
+public interface IHost
+{
+    bool IsDebugBuild { get; }
+
+    bool IsTouchDevice { get; }
+
+    /// <summary>Where saves and logs go.</summary>
+    string DataFolder { get; }
+
+    /// <summary>Where the baked bundles are.</summary>
+    string ContentFolder { get; }
+
+    /// <summary>Seconds since start-up.</summary>
+    double RealTime { get; }
+
+    DateTime UtcNow { get; }
+
+    Random Random { get; }
+
+    Display Display { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Set while a field takes text, so that the system sends characters and offers its input methods.</summary>
+    bool IsEnteringText { get; set; }
+
+    /// <summary>Runs slow work off the main thread. A headless host runs it at once, which keeps its runs repeatable.</summary>
+    Task RunInBackground(Action work);
+
+    /// <summary>Posts what the player has done since the last frame.</summary>
+    void CollectInput(InputState input);
+
+    void Render(Engine engine);
+}
+
+/// <summary>The drawable size in pixels, and the density in pixels per inch.</summary>
+public readonly record struct Display(int Width, int Height, float Dpi = 96f)
+{
+    public Vector2 Size => new(Width, Height);
+}
