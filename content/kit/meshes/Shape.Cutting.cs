@@ -1,0 +1,98 @@
+namespace Plinthwick.Content;
+
+public sealed partial class Shape
+{
+    /// <summary>How far a cut may stray from its region's true edge.</summary>
+    private const float CutTolerance = 0.002f;
+
+    /// <summary>Takes what lies inside the region out of this shape and returns it: a door out of a shell. No lids are added.</summary>
+    public Shape CutOut(Region region)
+    {
+        (Shape inside, Shape outside) = (new Shape(), new Shape());
+        foreach (Triangle triangle in Bisect(BendsNearEdge))
+        {
+            (bool a, bool b, bool c) = (Holds(triangle.A), Holds(triangle.B), Holds(triangle.C));
+            if (a == b && b == c)
+            {
+                (a ? inside : outside)._triangles.Add(triangle);
+                continue;
+            }
+
+            int lone = b == c ? 0 : a == c ? 1 : 2;
+            (Corner tip, Corner next, Corner last) = (triangle[lone], triangle[lone + 1], triangle[lone + 2]);
+            (Corner first, Corner second) = (Crossing(tip, next), Crossing(tip, last));
+            (Holds(tip) ? inside : outside).AddTriangle(tip, first, second, triangle.Material);
+            (Holds(tip) ? outside : inside).AddQuad(first, next, last, second, triangle.Material);
+        }
+
+        _triangles = outside._triangles;
+        return inside;
+
+        bool Holds(Corner corner) => region.Distance(corner.Position) < 0f;
+
+        bool BendsNearEdge(Vector3 from, Vector3 to)
+        {
+            (Vector3 middle, Vector3 along) = ((from + to) / 2, (to - from) / 2);
+            (float distance, float reach) = (region.Distance(middle), along.Length());
+            return MathF.Abs(distance) < reach && reach > CutTolerance * 2
+                && (Bends(along) || Bends(Vector3.Right * reach) || Bends(Vector3.Up * reach) || Bends(Vector3.Forward * reach));
+
+            bool Bends(Vector3 step) =>
+                MathF.Abs((region.Distance(middle + step) + region.Distance(middle - step)) / 2 - distance) > CutTolerance;
+        }
+
+        // Always measured from the inner end, so that both triangles on an edge find exactly the same point.
+        Corner Crossing(Corner inner, Corner outer)
+        {
+            if (!Holds(inner)) (inner, outer) = (outer, inner);
+            float depth = region.Distance(inner.Position);
+            return Corner.Lerp(inner, outer, depth / (depth - region.Distance(outer.Position)));
+        }
+    }
+
+    public Shape Remove(Region region)
+    {
+        CutOut(region);
+        return this;
+    }
+
+    /// <summary>Gives the region another material, with a clean edge: a window, a lamp, a racing stripe.</summary>
+    public Shape Inlay(Region region, Material material) => Add(CutOut(region).With(material, _ => true));
+
+    /// <summary>Splits triangles until no edge is longer than this. The surface stays as it is.</summary>
+    public Shape Subdivide(float longestEdge)
+    {
+        _triangles = Bisect((from, to) => Vector3.Distance(from, to) > longestEdge);
+        return this;
+    }
+
+    /// <summary>The test sees only the edge, so both triangles on it decide alike and no cracks open.</summary>
+    private List<Triangle> Bisect(Func<Vector3, Vector3, bool> shouldSplit)
+    {
+        var result = new List<Triangle>(_triangles.Count);
+        foreach (Triangle triangle in _triangles) Split(triangle);
+        return result;
+
+        void Split(in Triangle triangle)
+        {
+            (int edge, float longest) = (-1, 0f);
+            for (int i = 0; i < 3; i++)
+            {
+                (Vector3 from, Vector3 to) = (triangle[i].Position, triangle[i + 1].Position);
+                float length = Vector3.Distance(from, to);
+                if (length > longest && shouldSplit(from, to)) (edge, longest) = (i, length);
+            }
+
+            if (edge < 0)
+            {
+                result.Add(triangle);
+                return;
+            }
+
+            (Corner a, Corner b, Corner c) = (triangle[edge], triangle[edge + 1], triangle[edge + 2]);
+            Corner middle = Corner.Lerp(a, b, 0.5f) with { Position = (a.Position + b.Position) / 2 };
+            Split(new Triangle(a, middle, c, triangle.Material));
+            Split(new Triangle(middle, b, c, triangle.Material));
+        }
+    }
+}
