@@ -11,6 +11,8 @@ public static class App
 
     public static string ContentFolder => Engine.Current.Host.ContentFolder;
 
+    public static Uri? ServerAddress => Engine.Current.Host.ServerAddress;
+
     public static Display Display => Engine.Current.Host.Display;
 
     /// <summary>Ends the program once this frame is over.</summary>

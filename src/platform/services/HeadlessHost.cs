@@ -12,6 +12,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         _ownsDataFolder = options.DataFolder is null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("plinthwick-").FullName;
         ContentFolder = options.ContentFolder ?? DataFolder;
+        ServerAddress = options.ServerAddress;
         IsDebugBuild = options.IsDebugBuild;
         IsTouchDevice = options.IsTouchDevice;
         Random = new Random(options.Seed);
@@ -31,6 +32,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public bool IsTouchDevice { get; }
     public string DataFolder { get; }
     public string ContentFolder { get; }
+    public Uri? ServerAddress { get; }
     public double RealTime { get; private set; }
     public DateTime UtcNow { get; set; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
     public Random Random { get; }
@@ -94,6 +96,7 @@ public sealed record HeadlessOptions
     /// <summary>Without one, the engine starts with no resources and an empty scene.</summary>
     public string? ContentFolder { get; init; }
 
+    public Uri? ServerAddress { get; init; }
     public int Seed { get; init; }
     public bool IsDebugBuild { get; init; }
     public bool IsTouchDevice { get; init; }

@@ -13,6 +13,9 @@ public interface IHost
     /// <summary>Where the baked bundles are.</summary>
     string ContentFolder { get; }
 
+    /// <summary>The server of the online services, when the player has named one.</summary>
+    Uri? ServerAddress { get; }
+
     /// <summary>Seconds since start-up.</summary>
     double RealTime { get; }
 
