@@ -8,7 +8,10 @@ public sealed class Engine : IDisposable
 {
     private static Engine? _current;
 
+    private readonly DataFolder _dataFolder;
+
     /// <param name="resources">The built-in resources; their entry scene loads in the first frame.</param>
+    /// <exception cref="DataFolderException">The data folder is unusable, or another copy of the game has it.</exception>
     public Engine(IHost host, ContentTypes types, Bundle resources)
     {
         if (_current is not null) throw new InvalidOperationException("An engine is already running.");
@@ -19,6 +22,17 @@ public sealed class Engine : IDisposable
         World = new World(Clock);
         SceneLoader = new SceneLoader(World, Assets, host);
         Graphics = new RenderWorld(Settings);
+        _dataFolder = new DataFolder(host.DataFolder);
+        try
+        {
+            Saves = new SaveKeeper(_dataFolder, host);
+        }
+        catch
+        {
+            _dataFolder.Dispose();
+            throw;
+        }
+
         _current = this;
 
         if (Settings.EntryScene is { } entry) SceneLoader.Load(entry);
@@ -29,6 +43,7 @@ public sealed class Engine : IDisposable
     public IHost Host { get; }
     public EngineSettings Settings { get; }
     public RenderWorld Graphics { get; }
+    public Mixer Mixer { get; } = new();
 
     /// <summary>The screens as triangles, rebuilt just before each render.</summary>
     public UiDrawList UiDrawList { get; } = new();
@@ -42,6 +57,7 @@ public sealed class Engine : IDisposable
     internal AssetLibrary Assets { get; }
     internal InputState Input { get; } = new();
     internal World World { get; }
+    internal SaveKeeper Saves { get; }
     internal SceneLoader SceneLoader { get; }
 
     public void RequestQuit(string? failure = null) => (IsQuitRequested, Failure) = (true, Failure ?? failure);
@@ -67,15 +83,19 @@ public sealed class Engine : IDisposable
         World.Run(Callback.LateFrame);
         World.RunFirstRuns();
         World.DestroyPending();
+        Mixer.Update((float)Clock.UnscaledDelta);
 
         Host.Render(this);
         World.Routines.Resume(RoutinePhase.EndOfFrame);
+        Saves.Commit();
     }
 
     public void Dispose()
     {
         if (_current != this) return;
         World.DestroyAll(keepPersistent: false);
+        Saves.Flush();
+        _dataFolder.Dispose();
         _current = null;
     }
 }

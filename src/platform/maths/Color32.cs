@@ -9,5 +9,5 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
 
     public static implicit operator Color32(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
 
-    private static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255f + 0.5f);
+    private static byte Byte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255f);
 }
