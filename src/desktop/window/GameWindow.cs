@@ -99,6 +99,12 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
+        // Wayland cannot work without this folder, and its library says so on the console when SDL tries it.
+        if (OperatingSystem.IsLinux() && !Directory.Exists(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         // With no desktop to talk to, SDL falls back on drivers that draw to nowhere, and the game would run unseen.
         if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev")) return;
         SDL_Quit();
