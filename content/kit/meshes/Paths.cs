@@ -8,13 +8,14 @@ public static class Paths
         Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, (float)i / steps));
 
     /// <summary>A smooth curve through the points. End on the first point for a loop.</summary>
-    public static Pose[] Through(IReadOnlyList<Vector3> points, int steps = 8, Vector3? up = null) => Along(
-        [.. Enumerable.Range(0, (points.Count - 1) * steps).Select(step =>
-        {
-            int i = step / steps;
-            return Spline(Neighbour(points, i - 1), points[i], points[i + 1], Neighbour(points, i + 2), (float)(step % steps) / steps);
-        }), points[^1]],
-        up);
+    public static Pose[] Through(IReadOnlyList<Vector3> points, int steps = 8, Vector3? up = null)
+    {
+        IEnumerable<Vector3> curve =
+            from i in Enumerable.Range(0, points.Count - 1)
+            from t in Steps(0, 1, steps).SkipLast(1)
+            select Spline(Neighbour(points, i - 1), points[i], points[i + 1], Neighbour(points, i + 2), t);
+        return Along([.. curve, points[^1]], up);
+    }
 
     /// <summary>A pose at each point, looking along the line and rolling as little as it can.</summary>
     /// <param name="up">At the start.</param>
@@ -34,14 +35,15 @@ public static class Paths
         // A loop that leaves its plane comes home rolled; that is undone a little at every step.
         float roll = MathF.Atan2(Vector3.Dot(poses[^1].Up, poses[0].Right), Vector3.Dot(poses[^1].Up, poses[0].Up));
         float perStep = roll * Maths.RadToDeg / (poses.Length - 1);
-        return [.. poses[..^1].Select((pose, i) => pose with { Rotation = pose.Rotation * Quaternion.Euler(0, 0, perStep * i) }), poses[0]];
+        for (int i = 1; i < poses.Length; i++) poses[i] = new(points[i], poses[i].Rotation * Quaternion.Euler(0, 0, perStep * i));
+        return poses;
     }
 
     internal static Vector3 Heading(IReadOnlyList<Vector3> points, int i) =>
         ((Neighbour(points, i + 1) ?? points[i]) - points[i]).Normalized
         + (points[i] - (Neighbour(points, i - 1) ?? points[i])).Normalized;
 
-    /// <summary>A centripetal Catmull-Rom segment, which makes no loops however unevenly the points are spaced.</summary>
+    /// <summary>A Catmull-Rom segment, its tangents lengthened so that points on a circle give that circle.</summary>
     internal static Vector3 Spline(Vector3? before, Vector3 from, Vector3 to, Vector3? after, float t)
     {
         Vector3 chord = to - from;
@@ -52,9 +54,17 @@ public static class Paths
 
         Vector3 Tangent(Vector3 beside)
         {
-            (float own, float other) = (MathF.Sqrt(chord.Length()), MathF.Sqrt(beside.Length()));
-            return other > 0f ? (beside * (own * own / other) + chord * other) / (own + other) : chord;
+            Vector3 direction = (beside.Normalized + chord.Normalized).Normalized;
+            return direction * chord.Length() * 2 / (1 + Vector3.Dot(direction, chord.Normalized));
         }
+    }
+
+    /// <summary>The shares of three points in a curve that runs from the first to the last, pulled towards the second.</summary>
+    internal static (float Start, float Bend, float End) ConicWeights(float t, float pull)
+    {
+        (float start, float bend, float end) = ((1 - t) * (1 - t), 2 * t * (1 - t) * pull, t * t);
+        float sum = start + bend + end;
+        return (start / sum, bend / sum, end / sum);
     }
 
     /// <summary>How far along the line each point lies.</summary>

@@ -17,12 +17,12 @@ public sealed partial class Profile
             float room = MathF.Min(reach, MathF.Min(back.Length(), on.Length()) * 0.499f);
             (back, on) = (Vector2.Normalize(back), Vector2.Normalize(on));
 
-            // With this weight on the corner, a rational quadratic is an exact arc.
-            float weight = Vector2.Distance(back, on) / 2f;
+            // With this pull the conic is an exact arc.
+            float pull = Vector2.Distance(back, on) / 2f;
             return Paths.Steps(0, 1, steps).Select(t =>
             {
-                (float before, float after) = ((1 - t) * (1 - t), t * t);
-                Vector2 offset = (back * before + on * after) * room / (before + after + 2 * t * (1 - t) * weight);
+                (float before, _, float after) = Paths.ConicWeights(t, pull);
+                Vector2 offset = (back * before + on * after) * room;
                 return (t < 0.5f ? this[i - 1] : point) with { Position = at + offset, IsSmooth = true };
             });
         }
@@ -31,12 +31,14 @@ public sealed partial class Profile
     /// <summary>Bends the segments into a spline through the smooth points. Each becomes the same number of steps.</summary>
     public Profile Curved(int steps = 6)
     {
-        IEnumerable<ProfilePoint> curve = Enumerable.Range(0, SegmentCount).SelectMany(i => Enumerable.Range(0, steps).Select(step =>
-            this[i] with
+        IEnumerable<ProfilePoint> curve =
+            from i in Enumerable.Range(0, SegmentCount)
+            from step in Enumerable.Range(0, steps)
+            select this[i] with
             {
                 Position = Paths.Spline(Beyond(i, -1), At(i), At(i + 1), Beyond(i + 1, 1), (float)step / steps).AsVector2(),
                 IsSmooth = step > 0 || this[i].IsSmooth,
-            }));
+            };
         return new Profile(IsClosed ? curve : curve.Append(this[-1]), IsClosed);
 
         Vector3 At(int i) => new(this[i].Position, 0f);
@@ -56,25 +58,24 @@ public sealed partial class Profile
     /// <summary>A closed profile with its edges moved inwards. Rounded corners must be wider than the distance.</summary>
     public Profile Inset(float distance)
     {
-        float inwards = IsClockwise ? distance : -distance;
-        return new Profile(Points.Select(Move), IsClosed);
-
-        ProfilePoint Move(ProfilePoint point, int i)
+        float inwards = Area > 0f ? distance : -distance;
+        return Placed(i =>
         {
-            var before = Vector2.Normalize(point.Position - this[i - 1].Position);
-            var after = Vector2.Normalize(this[i + 1].Position - point.Position);
+            var before = Vector2.Normalize(this[i].Position - this[i - 1].Position);
+            var after = Vector2.Normalize(this[i + 1].Position - this[i].Position);
             Vector2 mitre = (before + after) / (1f + Vector2.Dot(before, after));
-            return point with { Position = point.Position + new Vector2(mitre.Y, -mitre.X) * inwards };
-        }
+            return this[i].Position + new Vector2(mitre.Y, -mitre.X) * inwards;
+        });
     }
 
     /// <summary>How far the pen has come at each point, and for a closed profile back at the first.</summary>
-    internal float[] Distances() => Paths.Distances(Enumerable.Range(0, SegmentCount + 1).Select(i => new Vector3(this[i].Position, 0f)));
+    internal float[] Distances() =>
+        Paths.Distances(Enumerable.Range(0, SegmentCount + 1).Select(i => new Vector3(this[i].Position, 0f)));
 
     /// <summary>Fills the outline, concave or not, with triangles that turn as it does, by clipping ears.</summary>
     internal IEnumerable<(int A, int B, int C)> Triangulate()
     {
-        float turn = IsClockwise ? -1f : 1f;
+        float turn = Area > 0f ? -1f : 1f;
         List<int> left = [.. Enumerable.Range(0, Points.Count)];
         for (int at = 0, misses = 0; left.Count >= 3; at = (at + 1) % left.Count)
         {

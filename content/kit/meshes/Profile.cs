@@ -17,8 +17,8 @@ public sealed partial class Profile(IEnumerable<ProfilePoint> points, bool isClo
 
     public int SegmentCount => IsClosed ? Points.Count : Points.Count - 1;
 
-    /// <summary>Of the outline, with the last point joined to the first.</summary>
-    internal bool IsClockwise => Enumerable.Range(0, Points.Count).Sum(i => Cross(this[i].Position, this[i + 1].Position)) <= 0f;
+    /// <summary>With the last point joined to the first; negative for an outline drawn anticlockwise.</summary>
+    internal float Area => Enumerable.Range(0, Points.Count).Sum(i => Cross(this[i + 1].Position, this[i].Position)) / 2;
 
     /// <summary>Counts round and round, in both directions.</summary>
     public ProfilePoint this[int index] => Points[(index + Points.Count) % Points.Count];
@@ -55,8 +55,7 @@ public sealed partial class Profile(IEnumerable<ProfilePoint> points, bool isClo
     /// <summary>Makes every point smooth.</summary>
     public Profile Smooth() => new(Points.Select(point => point with { IsSmooth = true }), IsClosed);
 
-    public Profile Deformed(Func<Vector2, Vector2> move) =>
-        new(Points.Select(point => point with { Position = move(point.Position) }), IsClosed);
+    public Profile Deformed(Func<Vector2, Vector2> move) => Placed(i => move(Points[i].Position));
 
     public Profile Moved(float x, float y) => Deformed(position => position + new Vector2(x, y));
 
@@ -79,6 +78,9 @@ public sealed partial class Profile(IEnumerable<ProfilePoint> points, bool isClo
         bool closes = IsCentral(this[-1]);
         return new Profile([.. left.Points.SkipLast(1), .. bridge, .. half.Points.SkipLast(closes ? 1 : 0)], closes);
     }
+
+    internal Profile Placed(Func<int, Vector2> position) =>
+        new(Points.Select((point, i) => point with { Position = position(i) }), IsClosed);
 
     internal static bool IsCentral(ProfilePoint point) => MathF.Abs(point.Position.X) < 1e-5f;
 

@@ -11,7 +11,8 @@ public sealed record Region(Func<Vector3, float> Distance)
     public static Region operator !(Region region) => new(point => -region.Distance(point));
 
     /// <summary>Everything farther than this along a direction: <c>Beyond(Vector3.Up, 1)</c> is all above y = 1.</summary>
-    public static Region Beyond(Vector3 direction, float distance) => new(point => distance - Vector3.Dot(point, direction.Normalized));
+    public static Region Beyond(Vector3 direction, float distance) =>
+        new(point => distance - Vector3.Dot(point, direction.Normalized));
 
     public static Region Ball(Vector3 center, float radius) => new(point => Vector3.Distance(point, center) - radius);
 

@@ -5,7 +5,7 @@ public sealed partial class Shape
     /// <summary>How far a cut may stray from its region's true edge.</summary>
     private const float CutTolerance = 0.002f;
 
-    /// <summary>Takes what lies inside the region out of this shape and returns it: a door out of a shell. No lids are added.</summary>
+    /// <summary>Takes what lies in the region out of this shape and returns it: a door out of a shell. Adds no lids.</summary>
     public Shape CutOut(Region region)
     {
         (Shape inside, Shape outside) = (new Shape(), new Shape());
@@ -69,30 +69,37 @@ public sealed partial class Shape
     /// <summary>The test sees only the edge, so both triangles on it decide alike and no cracks open.</summary>
     private List<Triangle> Bisect(Func<Vector3, Vector3, bool> shouldSplit)
     {
+        const int MaxRounds = 12;
         var result = new List<Triangle>(_triangles.Count);
-        foreach (Triangle triangle in _triangles) Split(triangle);
+        foreach (Triangle triangle in _triangles) Refine(triangle, 0);
         return result;
 
-        void Split(in Triangle triangle)
+        void Refine(in Triangle triangle, int round)
         {
-            (int edge, float longest) = (-1, 0f);
-            for (int i = 0; i < 3; i++)
-            {
-                (Vector3 from, Vector3 to) = (triangle[i].Position, triangle[i + 1].Position);
-                float length = Vector3.Distance(from, to);
-                if (length > longest && shouldSplit(from, to)) (edge, longest) = (i, length);
-            }
+            Vector3 marks = round < MaxRounds
+                ? new(Mark(triangle.A, triangle.B), Mark(triangle.B, triangle.C), Mark(triangle.C, triangle.A))
+                : default;
+            if (marks == default) result.Add(triangle);
+            else Split(triangle, marks, round);
+        }
 
-            if (edge < 0)
+        // The length of an edge that is to be halved, so that the longest can go first; otherwise 0.
+        float Mark(in Corner from, in Corner to) =>
+            shouldSplit(from.Position, to.Position) ? Vector3.Distance(from.Position, to.Position) : 0f;
+
+        void Split(in Triangle triangle, Vector3 marks, int round)
+        {
+            if (marks == default)
             {
-                result.Add(triangle);
+                Refine(triangle, round + 1);
                 return;
             }
 
+            int edge = marks.X >= MathF.Max(marks.Y, marks.Z) ? 0 : marks.Y >= marks.Z ? 1 : 2;
             (Corner a, Corner b, Corner c) = (triangle[edge], triangle[edge + 1], triangle[edge + 2]);
             Corner middle = Corner.Lerp(a, b, 0.5f) with { Position = (a.Position + b.Position) / 2 };
-            Split(new Triangle(a, middle, c, triangle.Material));
-            Split(new Triangle(middle, b, c, triangle.Material));
+            Split(new Triangle(a, middle, c, triangle.Material), new Vector3(0, 0, marks[(edge + 2) % 3]), round);
+            Split(new Triangle(middle, b, c, triangle.Material), new Vector3(0, marks[(edge + 1) % 3], 0), round);
         }
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class Shape
     });
 
     /// <summary>Shows every triangle as a facet.</summary>
-    public Shape Flat() => ChangeTriangles(triangle => triangle.Select(corner => corner with { Normal = triangle.Area.Normalized }));
+    public Shape Flat() => ChangeTriangles(triangle => triangle.Select(corner => corner.Facing(triangle.Area)));
 
     /// <summary>Works the normals out afresh: faces that meet at less than the angle blend, across seams and materials.</summary>
     public Shape Smooth(float creaseAngle = 40f)
@@ -66,10 +66,10 @@ public sealed partial class Shape
                 Vector3 sum = default;
                 foreach ((Vector3 facing, float weight) in faces[corner.Place])
                 {
-                    if (own == Vector3.Zero || Vector3.Dot(facing, own) >= least) sum += facing * weight;
+                    if (Vector3.Dot(facing, own) >= least) sum += facing * weight;
                 }
 
-                return corner with { Normal = sum.Normalized };
+                return corner.Facing(sum);
             });
         });
 

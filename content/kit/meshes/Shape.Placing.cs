@@ -35,7 +35,7 @@ public sealed partial class Shape
     /// <summary>Turns the shape inside out.</summary>
     public Shape Flip() => Rewind().ChangeCorners(corner => corner with { Normal = -corner.Normal });
 
-    /// <summary>Bends space, and the normals with it. <see cref="Subdivide"/> first where triangles are too large to bend.</summary>
+    /// <summary>Bends space, and the normals with it. <see cref="Subdivide"/> large triangles first.</summary>
     public Shape Deform(Func<Vector3, Vector3> move) => ChangeCorners(corner =>
     {
         const float Step = 0.005f;
@@ -43,7 +43,7 @@ public sealed partial class Shape
         Vector3 along = Vector3.Cross(corner.Normal, across);
         Vector3 moved = move(corner.Position);
         Vector3 normal = Vector3.Cross(move(corner.Position + across) - moved, move(corner.Position + along) - moved);
-        return corner with { Position = moved, Normal = normal.Normalized };
+        return corner.Facing(normal) with { Position = moved };
     });
 
     private Shape Transform(Matrix4x4 matrix)

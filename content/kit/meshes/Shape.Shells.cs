@@ -10,10 +10,15 @@ public sealed partial class Shape
     public Shape Thicken(float thickness, Material? back = null)
     {
         Func<Corner, Corner> sink = Offsetter(-thickness);
-        var walls = new Shape();
-        foreach ((Corner from, Corner to, Material? material) in OpenEdges()) walls.AddQuad(to, from, sink(from), sink(to), material);
-        Shape behind = Copy().ChangeCorners(sink).Flip().Add(walls.Smooth());
+        Shape behind = Walls(sink).Add(Copy().ChangeCorners(sink)).Flip();
         return Add(back is null ? behind : behind.With(back, _ => true));
+    }
+
+    /// <summary>Moves a cut-out piece in or out, with walls back to where it was: a grille, a wheel well, a raised lamp.</summary>
+    public Shape Emboss(Func<Vector3, Vector3> move)
+    {
+        Shape walls = Walls(corner => corner with { Position = move(corner.Position) });
+        return Deform(move).Add(walls);
     }
 
     /// <summary>
@@ -42,7 +47,19 @@ public sealed partial class Shape
         Corner[] even = [.. Paths.Spread(distances, Math.Max(3, (int)(distances[^1] / spacing))).SkipLast(1)
             .Select(spot => Corner.Lerp(loop[spot.Index], loop[spot.Index + 1], spot.Share))];
         Vector3[] points = [.. even.Append(even[0]).Select(corner => corner.Position)];
-        return [.. points.Select((point, i) => new Pose(point, Quaternion.Looking(Paths.Heading(points, i), even[i % even.Length].Normal)))];
+        return [.. points.Select((point, i) =>
+            new Pose(point, Quaternion.Looking(Paths.Heading(points, i), even[i % even.Length].Normal)))];
+    }
+
+    private Shape Walls(Func<Corner, Corner> move)
+    {
+        var walls = new Shape();
+        foreach ((Corner from, Corner to, Material? material) in OpenEdges())
+        {
+            walls.AddQuad(from, to, move(to), move(from), material);
+        }
+
+        return walls.Smooth();
     }
 
     /// <summary>The edges that no other triangle runs back along.</summary>
@@ -58,7 +75,9 @@ public sealed partial class Shape
         return [.. Edges().Where(edge => unmatched[(edge.From.Place, edge.To.Place)]-- > 0)];
 
         IEnumerable<(Corner From, Corner To, Material? Material)> Edges() =>
-            _triangles.SelectMany(triangle => Enumerable.Range(0, 3).Select(i => (triangle[i], triangle[i + 1], triangle.Material)));
+            from triangle in _triangles
+            from i in Enumerable.Range(0, 3)
+            select (triangle[i], triangle[i + 1], triangle.Material);
     }
 
     /// <summary>Corners that touch move together, far enough for each of their faces to move by about the distance.</summary>

@@ -2,7 +2,7 @@ namespace Plinthwick.Content;
 
 public sealed partial class Shape
 {
-    /// <summary>A smooth sheet over u and v in 0..1, which are also its UVs. With u to the right and v forward it faces up.</summary>
+    /// <summary>A smooth sheet over u and v in 0..1, also its UVs. With u to the right and v forward it faces up.</summary>
     public static Shape Surface(int columns, int rows, Func<float, float, Vector3> point)
     {
         Profile pattern = Profile.Line(Paths.Steps(0, 1, columns).Select(u => (u, 0f))).Smooth();
@@ -22,24 +22,6 @@ public sealed partial class Shape
         return Join([.. along.Select(distance => section(distance / along[^1]))], path, caps);
     }
 
-    /// <summary>A smooth body through cross-sections along z, which all have the same number of points.</summary>
-    /// <param name="steps">Between one section and the next.</param>
-    public static Shape Loft(IEnumerable<(float Z, Profile Section)> sections, int steps = 6, bool caps = true)
-    {
-        (float Z, Profile Section)[] keys = [.. sections.OrderBy(key => key.Z)];
-        Profile first = keys[0].Section;
-        RequireAlike(keys.Select(key => key.Section));
-        SmoothCurve[] xs = Follow(position => position.X), ys = Follow(position => position.Y);
-        float[] zs = [keys[0].Z, .. keys.Zip(keys.Skip(1)).SelectMany(pair => Paths.Steps(pair.First.Z, pair.Second.Z, steps).Skip(1))];
-        return Join([.. zs.Select(Section)], [.. zs.Select(z => new Pose(new Vector3(0, 0, z)))], caps);
-
-        SmoothCurve[] Follow(Func<Vector2, float> part) =>
-            [.. first.Points.Select((_, i) => new SmoothCurve(keys.Select(key => (key.Z, part(key.Section[i].Position)))))];
-
-        Profile Section(float z) =>
-            new(first.Points.Select((point, i) => point with { Position = new Vector2(xs[i].At(z), ys[i].At(z)) }), first.IsClosed);
-    }
-
     /// <summary>
     /// Turns a profile, x being the radius, around y. One that is closed or runs from axis to axis faces outwards; draw any
     /// other downwards on the outside. UVs are 0..1: u around, starting at +z, and v against the pen.
@@ -47,10 +29,10 @@ public sealed partial class Shape
     public static Shape Lathe(Profile profile, int sides = 32, float degrees = 360f)
     {
         bool isSolid = profile.IsClosed || (Profile.IsCentral(profile[0]) && Profile.IsCentral(profile[-1]));
-        if (isSolid && !profile.IsClockwise) profile = profile.Reversed();
+        if (isSolid && profile.Area < 0f) profile = profile.Reversed();
         float[] down = profile.Distances();
         var skin = new Skin(profile, Paths.Steps(0, degrees / 180f, sides).Select(float.SinCosPi).Select(turn =>
-            profile.Points.Select(point => new Vector3(-turn.SinPi, 1f, turn.CosPi) * new Vector3(point.Position, point.Position.X))));
+            profile.Points.Select(point => point.Position).Select(at => new Vector3(-turn.SinPi * at.X, at.Y, turn.CosPi * at.X))));
         return skin.Sides((side, point) => new Vector2((float)side / sides, 1f - down[point] / down[^1]))
             .Add(skin.Caps(profile, profile));
     }
@@ -59,21 +41,27 @@ public sealed partial class Shape
     public static Shape Extrude(Profile outline, float depth, float bevel = 0f, int steps = 3)
     {
         float half = depth / 2;
-        if (bevel <= 0f) return Sweep(outline, Paths.Along([new(0, 0, -half), new(0, 0, half)]));
+        if (bevel <= 0f) return Stack([(-half, outline), (half, outline)], caps: true);
 
-        (Profile Section, float Z)[] edge = [.. Profile.Arc(bevel, 0, 90, steps).Points
-            .Select(point => (outline.Inset(bevel - point.Position.Y), half - bevel + point.Position.X))];
-        (Profile Section, float Z)[] rings = [.. edge.Reverse().Select(ring => ring with { Z = -ring.Z }), .. edge];
-        return Join([.. rings.Select(ring => ring.Section)], [.. rings.Select(ring => new Pose(new Vector3(0, 0, ring.Z)))], true)
-            .ChangeCorners(corner => MathF.Abs(corner.Position.Z) == edge[^1].Z
+        (float Z, Profile Section)[] edge = [.. Profile.Arc(bevel, 0, 90, steps).Points
+            .Select(point => (half - bevel + point.Position.X, outline.Inset(bevel - point.Position.Y)))];
+        return Stack([.. edge.Reverse().Select(ring => ring with { Z = -ring.Z }), .. edge], caps: true).ChangeCorners(corner =>
+            MathF.Abs(corner.Position.Z) == edge[^1].Z
                 ? corner with { Normal = Vector3.Forward * MathF.Sign(corner.Position.Z) }
                 : corner);
     }
 
+    private static Shape Stack((float Z, Profile Section)[] rings, bool caps) =>
+        Join([.. rings.Select(ring => ring.Section)], [.. rings.Select(ring => new Pose(Vector3.Forward * ring.Z))], caps);
+
     private static Shape Join(Profile[] sections, IReadOnlyList<Pose> path, bool caps)
     {
         RequireAlike(sections);
-        if (sections.Any(section => section.IsClosed && !section.IsClockwise)) sections = [.. sections.Select(s => s.Reversed())];
+        if (sections[0].IsClosed && sections.Sum(section => section.Area) < 0f)
+        {
+            sections = [.. sections.Select(section => section.Reversed())];
+        }
+
         float[] along = Paths.Distances(path.Select(pose => pose.Position));
         float[][] around = [.. sections.Select(section => section.Distances())];
         var skin = new Skin(sections[0], sections.Zip(path, (section, pose) =>

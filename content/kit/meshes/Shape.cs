@@ -18,6 +18,8 @@ public sealed partial class Shape
 
     public static Shape Merge(params IEnumerable<Shape> parts) => new Shape().Add(parts);
 
+    internal static Shape WithRoomFor(int triangles) => new() { _triangles = new List<Triangle>(triangles) };
+
     public Shape Copy() => Merge(this);
 
     /// <summary>Copies the parts' triangles in.</summary>

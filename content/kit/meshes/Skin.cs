@@ -31,7 +31,7 @@ internal sealed class Skin
     /// <param name="uv">For a ring and a point on it.</param>
     public Shape Sides(Func<int, int, Vector2> uv)
     {
-        var shape = new Shape();
+        var shape = Shape.WithRoomFor(_rings.Length * 2 * Segments);
         Vector3?[] poles = [.. Enumerable.Range(0, Segments + 1).Select(PoleNormal)];
         Vector3?[] tips = [.. Enumerable.Range(0, _rings.Length).Select(TipNormal)];
         for (int j = 0; j < Segments; j++)

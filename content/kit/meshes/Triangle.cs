@@ -11,6 +11,10 @@ public readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector2 U
         from.Normal == to.Normal ? from.Normal : Vector3.Lerp(from.Normal, to.Normal, t).Normalized,
         from.Uv + (to.Uv - from.Uv) * t,
         Color.Lerp(from.Color, to.Color, t));
+
+    /// <summary>Keeps its normal where a triangle has collapsed and gives no direction.</summary>
+    internal Corner Facing(Vector3 direction) =>
+        direction.Normalized is var normal && normal != Vector3.Zero ? this with { Normal = normal } : this;
 }
 
 /// <summary>Its corners run clockwise seen from the front.</summary>

@@ -8,8 +8,8 @@ public class ShapeTests
 
     private static readonly Profile Ell = Profile.Polygon((0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2));
 
-    private static readonly Vector3[] Knot =
-        [.. Paths.Steps(0, 2, 64).Select(t => new Vector3(float.SinPi(t) + float.CosPi(2 * t) / 3, float.SinPi(2 * t), float.CosPi(t)) * 20)];
+    private static readonly Vector3[] Knot = [.. Paths.Steps(0, 2, 64)
+        .Select(t => new Vector3(float.SinPi(t) + float.CosPi(2 * t) / 3, float.SinPi(2 * t), float.CosPi(t)) * 20)];
 
     private static readonly Dictionary<string, (Func<Shape> Make, float Volume)> Solids = new()
     {
@@ -25,8 +25,11 @@ public class ShapeTests
         ["bevelled extrusion"] = (() => Shape.Extrude(Ell.Rounded(0.2f), 2, bevel: 0.1f), 5.9f),
         ["mirrored half"] = (() => Shape.Extrude(Profile.Line((0, 1), (1, 1), (1, 0), (0, 0)).Mirrored(), 1), 2),
         ["loft"] = (() => Shape.Loft([(3, Profile.Circle(1, 48)), (0, Profile.Circle(0.5f).Resampled(48))]), Pi * 1.75f),
+        ["round-ended loft"] = (() => Shape.Loft([(0, Profile.Circle(1, 48)), (2, Profile.Circle(1, 48))], nose: 1, tail: 1), 11.3f),
+        ["dented"] = (Dented, 8 - Pi / 8),
         ["tapered sweep"] = (() => Shape.Sweep(Ell, Paths.Through([Vector3.Zero, Vector3.Up * 3]), t => 1 - t), 3),
-        ["twisted loop"] = (() => Shape.Tube(Paths.Along(Knot), 1, sides: 32), Pi * Knot.Zip(Knot[1..], Vector3.Distance).Sum()),
+        ["twisted loop"] =
+            (() => Shape.Tube(Paths.Along(Knot), 1, sides: 32), Pi * Knot.Zip(Knot[1..], Vector3.Distance).Sum()),
         ["mirrored and stretched"] = (() => Shape.Sphere(1).Move(3, 0, 0).Scale(1, 3, 1).Mirror(), 4 * Pi),
         ["sheared"] = (() => Shape.Box(1, 1, 1).Subdivide(0.3f).Deform(p => p with { X = p.X + 3 * p.Y }), 1),
         ["inflated"] = (() => Shape.Box(1, 1, 1).Inflate(0.5f), 8),
@@ -125,6 +128,12 @@ public class ShapeTests
 
         Assert.Equal(values.Order(), values);
         Assert.Equal((0f, 0.1f, 5f), (values[0], curve.At(1), values[^1]));
+    }
+
+    private static Shape Dented()
+    {
+        Shape box = Shape.Box(2, 2, 2);
+        return box.Add(box.CutOut(Region.Ball(Vector3.Up, 0.5f)).Emboss(point => point - Vector3.Up / 2));
     }
 
     private static float Area(Shape shape) => shape.Triangles.Sum(triangle => triangle.Area.Length());
