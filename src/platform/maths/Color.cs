@@ -11,8 +11,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Vector4 Channels => new(R, G, B, A);
 
-    /// <summary>In linear light, which is what lighting adds and multiplies.</summary>
-    public Vector3 Linear => new(MathF.Pow(R, 2.2f), MathF.Pow(G, 2.2f), MathF.Pow(B, 2.2f));
+    /// <summary>In linear light, by the gamma of 2 that the shaders use too: it is close, and costs them only a square root.</summary>
+    public Vector3 Linear => new(R * R, G * G, B * B);
 
     /// <summary>Hue as a share of the circle, saturation and value.</summary>
     public (float Hue, float Saturation, float Value) Hsv
