@@ -33,21 +33,7 @@ public sealed record Region(Func<Vector3, float> Distance)
 
     private static Region Prism(Profile outline, Func<Vector3, Vector2> project)
     {
-        Vector2[] corners = [.. outline.Points.Select(point => point.Position)];
-        return new Region(position =>
-        {
-            (Vector2 point, Vector2 from) = (project(position), corners[^1]);
-            (float nearest, bool isInside) = (float.MaxValue, false);
-            foreach (Vector2 to in corners)
-            {
-                (Vector2 edge, Vector2 offset) = (to - from, point - from);
-                float share = edge == Vector2.Zero ? 0f : Maths.Clamp01(Vector2.Dot(offset, edge) / edge.LengthSquared());
-                nearest = MathF.Min(nearest, Vector2.DistanceSquared(offset, edge * share));
-                isInside ^= from.Y > point.Y != to.Y > point.Y && offset.X < edge.X * offset.Y / edge.Y;
-                from = to;
-            }
-
-            return MathF.Sqrt(nearest) * (isInside ? -1f : 1f);
-        });
+        Figure flat = Figure.Inside(outline);
+        return new Region(position => flat.Distance(project(position)));
     }
 }
