@@ -15,7 +15,10 @@ public static class ShowcaseScenes
     public static Scene Showcase()
     {
         var scene = new Scene { Name = ShowcaseLoader.SceneName };
-        scene.Add("Camera").Add<Camera>();
+        SceneObject camera = scene.Add("Camera");
+        camera.Add<Camera>();
+        camera.Add<AudioListener>();
+        scene.Add("Music").Add(ShowcaseSounds.Music());
         return scene;
     }
 }

@@ -42,6 +42,7 @@ public sealed class DesktopHost : IHost, IDisposable
             Log.Info($"OpenGL {_window.Gl.GetStringS(StringName.Version)} on {_window.Gl.GetStringS(StringName.Renderer)}");
 
             _renderer = Own(new GlRenderer(_window.Gl));
+            Own(new AudioDevice(Engine.Mixer));
             _window.IsFullScreen = options.IsFullScreen;
             _window.Show(Engine.Settings.Title, Engine.Settings.Icon);
             IsPaced = true;
