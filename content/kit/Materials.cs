@@ -9,7 +9,9 @@ public static class Materials
     public static Material Paint(Color color, float gloss = 0.85f, float metallic = 0.3f) =>
         new Material { Shader = Shader.Paint }.Finished(color, gloss, metallic);
 
-    public static Material Metal(Color color, float gloss = 0.8f) => new Material().Finished(color, gloss, metallic: 1f);
+    /// <param name="metallic">Under 1, because a pure mirror takes the sky's colour and gold turns green.</param>
+    public static Material Metal(Color color, float gloss = 0.8f, float metallic = 0.7f) =>
+        new Material().Finished(color, gloss, metallic);
 
     /// <summary>See-through when the tint's alpha is under 1.</summary>
     public static Material Glass(Color tint) =>

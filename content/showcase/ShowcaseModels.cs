@@ -6,7 +6,7 @@ public static class ShowcaseModels
     /// <summary>2.5 m tall, standing on y = 0, handles along x. Material 0 is the cup's paint, and one overlay wraps it.</summary>
     public static Shape Trophy()
     {
-        Material gold = Materials.Metal(Color.Hex("#FFCB5C"), gloss: 0.85f);
+        Material gold = Materials.Metal(Color.Hex("#FFC03C"), gloss: 0.85f, metallic: 0.5f);
         return Shape.Merge(Cup(), Lining(), Stem(), Handles(), Wings(), Plinth()).With(gold);
     }
 
@@ -39,16 +39,17 @@ public static class ShowcaseModels
 
     private static Shape Cup()
     {
-        Profile bowl = Profile.From(0.6f, 2.42f).Through(0.55f, 2.2f).Through(0.53f, 1.85f).Through(0.38f, 1.48f).To(0.1f, 1.3f);
+        Profile bowl = Profile.From(0.5f, 2.44f).Through(0.43f, 2.28f).Through(0.53f, 2.1f).Through(0.64f, 1.84f)
+            .Through(0.47f, 1.48f).To(0.1f, 1.3f);
         return Shape.Lathe(bowl.Curved(8), 64).With(Materials.Paint(Color.Hex("#D8182B")));
     }
 
     private static Shape Lining()
     {
         Profile inside = Profile.From(0, 1.45f).Smooth()
-            .Through(0.33f, 1.58f).Through(0.49f, 1.9f).Through(0.52f, 2.2f).To(0.58f, 2.45f);
+            .Through(0.33f, 1.58f).Through(0.42f, 1.9f).Through(0.39f, 2.26f).To(0.48f, 2.46f);
         return Shape.Lathe(inside.Curved(4), 64).Occlude(corner => corner.Position.Y - 1.3f)
-            .Add(Shape.Torus(0.605f, 0.045f, sides: 64).Move(0, 2.455f, 0));
+            .Add(Shape.Torus(0.51f, 0.045f, sides: 64).Move(0, 2.455f, 0));
     }
 
     private static Shape Stem()
@@ -63,10 +64,10 @@ public static class ShowcaseModels
     private static Shape Handles()
     {
         Pose[] curl = Paths.Through(
-            [new(0.54f, 2.2f, 0), new(0.8f, 2.36f, 0), new(1.02f, 2.16f, 0), new(0.86f, 1.78f, 0), new(0.4f, 1.53f, 0)],
+            [new(0.46f, 2.14f, 0), new(0.8f, 2.38f, 0), new(1.06f, 2.14f, 0), new(0.9f, 1.76f, 0), new(0.46f, 1.54f, 0)],
             steps: 10, up: Vector3.Forward);
         var girth = new SmoothCurve((0, 0.8f), (0.35f, 1.15f), (1, 0.55f));
-        return Shape.Sweep(Profile.Rectangle(0.07f, 0.13f, radius: 0.03f), curl, girth.At).AddMirrored();
+        return Shape.Sweep(Profile.Rectangle(0.085f, 0.14f, radius: 0.04f), curl, girth.At).AddMirrored();
     }
 
     private static Shape Wings()
