@@ -9,6 +9,7 @@ public static class Bakery
         BundleBuilder resources = new BundleBuilder(GameAssembly.Types)
             .Add(nameof(EngineSettings), EngineSetup.Settings())
             .Add(ShowcaseScenes.EntryName, ShowcaseScenes.Entry());
+        ThemeAtlas.AddTo(resources);
 
         BundleBuilder scenes = new BundleBuilder(GameAssembly.Types, resources)
             .Add($"Scenes/{ShowcaseLoader.SceneName}.scene", ShowcaseScenes.Showcase());

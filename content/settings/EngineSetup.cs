@@ -8,6 +8,7 @@ public static class EngineSetup
     public static EngineSettings Settings() => new()
     {
         Title = "Plinthwick Stunts",
+        Icon = Icons.Emblem(),
         EntryScene = ShowcaseScenes.EntryName,
         LayerNames = Enum.GetNames<Layer>(),
         QualityLevels = QualityTable(),
