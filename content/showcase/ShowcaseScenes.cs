@@ -16,9 +16,12 @@ public static class ShowcaseScenes
     {
         var scene = new Scene { Name = ShowcaseLoader.SceneName };
         SceneObject camera = scene.Add("Camera");
-        camera.Add<Camera>();
         camera.Add<AudioListener>();
         scene.Add("Music").Add(ShowcaseSounds.Music());
+        camera.Transform.Pose = new Pose(new Vector3(1.9f, 2.1f, -6.4f), Quaternion.Euler(5f, 0f, 0f));
+        camera.Add(new Camera { FieldOfView = 42f });
+        camera.Add(new BlurEffect { Enabled = false });
+        ShowcaseStage.AddTo(scene);
         return scene;
     }
 }

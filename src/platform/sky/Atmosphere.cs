@@ -3,13 +3,13 @@ namespace Plinthwick.Platform;
 /// <summary>The air of a scene: the sky that is drawn and mirrored, the light it gives, and the haze.</summary>
 public sealed class Atmosphere : Component
 {
-    public Color Zenith { get; set; } = new(0.2f, 0.45f, 0.85f);
+    public Color Zenith { get; set; } = new(0.1f, 0.42f, 0.9f);
 
     /// <summary>Also the colour that distant things fade to.</summary>
-    public Color Horizon { get; set; } = new(0.75f, 0.85f, 0.95f);
+    public Color Horizon { get; set; } = new(0.76f, 0.9f, 1f);
 
     /// <summary>What lies below, as it lights undersides and shows in reflections.</summary>
-    public Color Ground { get; set; } = new(0.3f, 0.38f, 0.42f);
+    public Color Ground { get; set; } = new(0.36f, 0.42f, 0.46f);
 
     /// <summary>Scales the light that the sky gives.</summary>
     public float Ambient { get; set; } = 1f;

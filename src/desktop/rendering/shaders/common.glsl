@@ -26,7 +26,7 @@ vec3 toLinear(vec3 color) { return color * color; }
 // Leaves mid-tones as they were authored and rolls highlights off towards white.
 vec3 finish(vec3 color)
 {
-    const float knee = 0.6;
+    const float knee = 0.68;
     color = max(color * zenith.w, 0.0);
     vec3 over = max(color - knee, 0.0);
     return sqrt(min(color, knee) + over * (1.0 - knee) / (over + 1.0 - knee));
@@ -47,7 +47,9 @@ vec3 skyGradient(vec3 direction)
 {
     float low = 1.0 - max(direction.y, 0.0);
     float band = low * low * low;
-    return mix(zenith.rgb, horizon.rgb, band * (0.35 + 0.65 * band * band)) + sunHalo(direction);
+
+    // Blended as the eye sees them: in linear light, the way from blue to white leads through violet.
+    return toLinear(mix(sqrt(zenith.rgb), sqrt(horizon.rgb), band * (0.5 + 0.5 * band * band))) + sunHalo(direction);
 }
 
 // How much of a surface's own colour gets through the haze: close to exp(-x), without the exp.

@@ -58,7 +58,8 @@ vec3 underBlobs(vec3 color, vec3 albedo, vec3 normal)
 
         // Between a circle and a square, like the footprint of a car.
         vec2 squared = local.xz * local.xz;
-        float cover = smoothstep(1.0, 0.15, sqrt(dot(squared, squared)));
+        float cover = saturate(1.0 - mix(squared.x + squared.y, sqrt(dot(squared, squared)), 0.5));
+        cover *= cover * (3.0 - 2.0 * cover) * cover;
         float facing = saturate(-2.0 * dot(normal, normalize(blobs[i + 1].xyz)));
         cover *= saturate(1.0 - local.y) * step(0.0, local.y) * facing * blobs[i + 3].a;
         color = mix(color, blobs[i + 3].rgb * (albedo * 1.5 + 0.9), cover);
@@ -76,6 +77,9 @@ vec3 mirrored(vec3 direction, float roughness)
     return ambientLight(direction);
 #endif
 }
+
+// Tinted metal under a blue sky would turn gold green and red black, so it mirrors a paler, brighter world.
+vec3 paled(vec3 color) { return mix(color, vec3(dot(color, vec3(0.4, 0.55, 0.3))), 0.65); }
 
 void main()
 {
@@ -118,18 +122,19 @@ void main()
 #ifdef PAINT
     // Flakes scatter light widely under a clear coat that mirrors it sharply; matt paint has no coat.
     float rough = mix(0.75, 0.42, gloss);
-    vec3 diffuse = base.rgb * mix(light, light * 0.3 + mirrored(bounce, rough) * (0.55 * openness)
+    vec3 diffuse = base.rgb * mix(light, light * 0.3 + paled(mirrored(bounce, rough)) * (0.7 * openness)
         + sun * highlight(normal, halfway, rough) * 0.45, metal);
     float coatRough = 1.0 - gloss;
-    float coat = (0.05 + 0.75 * slant * gloss) * (0.3 + 0.7 * gloss);
+    float coat = (0.085 + 0.75 * slant * gloss) * (0.3 + 0.7 * gloss);
     diffuse *= 1.0 - coat;
     vec3 shine = mirrored(bounce, coatRough) * (coat * openness) + sun * (highlight(normal, halfway, max(coatRough, 0.12)) * 0.05);
 #else
     float rough = 1.0 - gloss;
     vec3 head = mix(vec3(0.04), base.rgb, metal);
     vec3 fresnel = head + (max(vec3(gloss * gloss), head) - head) * slant;
-    vec3 diffuse = base.rgb * light * ((1.0 - metal) * (1.0 - fresnel.g));
-    vec3 shine = mirrored(bounce, rough) * fresnel * openness + sun * head * highlight(normal, halfway, rough);
+    vec3 diffuse = base.rgb * light * (1.0 - metal * 0.7) * (1.0 - slant * gloss * gloss);
+    vec3 around = mirrored(bounce, rough);
+    vec3 shine = mix(around, paled(around), metal) * fresnel * openness + sun * head * highlight(normal, halfway, rough);
 #endif
 
     vec3 emitted = emission.rgb;

@@ -8,15 +8,16 @@ out vec4 result;
 vec4 clouds(vec3 direction)
 {
     // The layer curves down a little, so that it meets the horizon instead of shrinking for ever.
-    vec2 place = direction.xz * (0.17 / (abs(direction.y) + 0.14)) + cloudDrift.xy * eye.w;
+    vec2 place = direction.xz * (0.21 / (abs(direction.y) + 0.22)) + cloudDrift.xy * eye.w;
     float heap = texture(mainTex, place).r;
     float detail = texture(mainTex, place * 3.7 + cloudDrift.yx * eye.w).g;
     float towardsSun = texture(mainTex, place + toSun.xz * 0.012).r;
 
-    float depth = heap * 0.8 + detail * 0.2 - mix(0.78, 0.16, cloudShape.x);
-    float cover = smoothstep(0.0, mix(0.35, 0.03, cloudShape.z), depth);
-    float lit = saturate(0.75 + (heap - towardsSun) * 6.0 - depth * cloudShape.w * 7.0);
-    vec3 color = mix(horizon.rgb * 0.5 + skyLight.rgb * 0.25, skyLight.rgb + horizon.rgb * 0.25 + sunColor.rgb * 0.8, lit);
+    float depth = heap * 0.86 + detail * 0.14 - mix(0.78, 0.16, cloudShape.x);
+    float cover = saturate(depth / mix(0.3, 0.02, cloudShape.z));
+    cover *= cover * (3.0 - 2.0 * cover) * (0.4 + 0.6 * cover);
+    float lit = smoothstep(-0.5, 1.3, 0.95 + (heap - towardsSun) * 6.0 - depth * cloudShape.w * 11.0);
+    vec3 color = mix(horizon.rgb * 0.35 + skyLight.rgb * 0.4, skyLight.rgb + horizon.rgb * 0.25 + sunColor.rgb, lit * lit);
     color = mix(horizon.rgb, color * cloudDrift.z, saturate(direction.y * 5.0 + 0.25)) + sunHalo(direction);
     return vec4(color, cover * cloudShape.y * smoothstep(0.0, 0.09, direction.y));
 }
