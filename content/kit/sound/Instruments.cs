@@ -39,7 +39,8 @@ public static class Instruments
 
     /// <summary>Wide, soft strings for chords.</summary>
     public static Sound Pad(double hertz, double seconds) =>
-        ((Saw(hertz * 0.996, seconds + 0.3).Pan(-0.7) + Saw(hertz * 1.004, seconds + 0.3).Pan(0.7)) * 0.55).LowPass(1400).Faded(0.25, 0.4);
+        ((Saw(hertz * 0.996, seconds + 0.3).Pan(-0.7) + Saw(hertz * 1.004, seconds + 0.3).Pan(0.7)) * 0.55)
+        .LowPass(1400).Faded(0.25, 0.4);
 
     private static Sound Cymbal(double seconds)
     {

@@ -14,6 +14,8 @@ public sealed class Sound(Vector2[] frames)
 
     public float Peak => frames.Select(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y))).DefaultIfEmpty().Max();
 
+    private Vector2[] Samples => frames;
+
     public static Sound operator +(Sound a, Sound b) => Arrange([(0, a), (0, b)]);
 
     public static Sound operator *(Sound sound, Contour gain) => sound.Map((frame, t) => frame * (float)gain.At(t));
@@ -36,8 +38,6 @@ public sealed class Sound(Vector2[] frames)
 
         return new Sound(mix);
     }
-
-    private Vector2[] Samples => frames;
 
     /// <param name="change">Called once for each frame, in order, with its time.</param>
     public Sound Map(Func<Vector2, double, Vector2> change)
@@ -99,7 +99,12 @@ public sealed class Sound(Vector2[] frames)
         }
 
         bool isStereo = frames.Any(frame => frame.X != frame.Y);
-        IEnumerable<float> samples = isStereo ? frames.SelectMany(frame => new[] { frame.X, frame.Y }) : frames.Select(frame => frame.X);
-        return new AudioClip { Name = name, IsStereo = isStereo, Samples = [.. samples.Select(x => (short)MathF.Round(x * short.MaxValue))] };
+        short[] samples = new short[frames.Length * (isStereo ? 2 : 1)];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (short)MathF.Round((isStereo ? frames[i / 2][i % 2] : frames[i].X) * short.MaxValue);
+        }
+
+        return new AudioClip { Name = name, IsStereo = isStereo, Samples = samples };
     }
 }

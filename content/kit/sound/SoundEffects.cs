@@ -88,7 +88,11 @@ public static class SoundEffects
             }
 
             float shared = (output.X + output.Y) * 2 / lines.Length;
-            for (int i = 0; i < lines.Length; i++) lines[i][frame % lines[i].Length] = heard[i] - shared + input[i % 2] * (i % 4 < 2 ? 1 : -1);
+            for (int i = 0; i < lines.Length; i++)
+            {
+                lines[i][frame % lines[i].Length] = heard[i] - shared + input[i % 2] * (i % 4 < 2 ? 1 : -1);
+            }
+
             frame++;
             return output / 2;
         });

@@ -68,10 +68,13 @@ public sealed class Mixer
             }
 
             _voices.RemoveAll(static voice => voice.IsOver);
-            if (_voices.Count > VoiceLimit) _voices.Sort(static (a, b) => (b.Loudness, b.StartOrder).CompareTo((a.Loudness, a.StartOrder)));
+            if (_voices.Count > VoiceLimit) _voices.Sort(LoudestFirst);
             for (int i = 0; i < _voices.Count; i++) _voices[i].IsCrowdedOut = i >= VoiceLimit;
         }
     }
+
+    // Equals keep a fixed order, or they would take turns at being crowded out.
+    private static int LoudestFirst(Voice a, Voice b) => (b.Loudness, b.StartOrder).CompareTo((a.Loudness, a.StartOrder));
 
     /// <summary>Rounds off a peak as it rises and then holds the level down, so a pile-up gets dense rather than distorted.</summary>
     private void Limit(Span<Vector2> output)

@@ -28,7 +28,7 @@ internal sealed class Voice(AudioClip clip, double startSeconds = 0)
     private bool _isAimed;
     private bool _hasBegun;
 
-    // The mixer's lock guards the rest; the main thread changes this one without it.
+    // Unlike the fields above, this is changed outside the mixer's lock.
     private volatile VoiceState _state;
 
     public AudioClip Clip => clip;

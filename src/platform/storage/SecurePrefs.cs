@@ -17,7 +17,8 @@ public static class SecurePrefs
 
     public static void SetLong(string key, long value) => Store.SetSecure(key, new SavedValue(SavedKind.Long, value));
 
-    public static bool GetBool(string key, bool fallback = false) => Get(key, SavedKind.Bool) is { } value ? value.Bits == 1 : fallback;
+    public static bool GetBool(string key, bool fallback = false) =>
+        Get(key, SavedKind.Bool) is { } value ? value.Bits == 1 : fallback;
 
     public static void SetBool(string key, bool value) => Store.SetSecure(key, new SavedValue(SavedKind.Bool, value ? 1 : 0));
 
