@@ -9,8 +9,7 @@ public static class Materials
     public static Material Paint(Color color, float gloss = 0.85f, float metallic = 0.3f) =>
         new Material { Shader = Shader.Paint }.Finished(color, gloss, metallic);
 
-    /// <param name="metallic">Under 1, because a pure mirror takes the sky's colour and gold turns green.</param>
-    public static Material Metal(Color color, float gloss = 0.8f, float metallic = 0.7f) =>
+    public static Material Metal(Color color, float gloss = 0.8f, float metallic = 1f) =>
         new Material().Finished(color, gloss, metallic);
 
     /// <summary>See-through when the tint's alpha is under 1.</summary>

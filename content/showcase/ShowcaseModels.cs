@@ -6,7 +6,7 @@ public static class ShowcaseModels
     /// <summary>2.5 m tall, standing on y = 0, handles along x. Material 0 is the cup's paint, and one overlay wraps it.</summary>
     public static Shape Trophy()
     {
-        Material gold = Materials.Metal(Color.Hex("#FFC03C"), gloss: 0.85f, metallic: 0.5f);
+        Material gold = Materials.Metal(Color.Hex("#FFC03C"), gloss: 0.85f);
         return Shape.Merge(Cup(), Lining(), Stem(), Handles(), Wings(), Plinth()).With(gold);
     }
 

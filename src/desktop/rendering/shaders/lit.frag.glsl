@@ -78,7 +78,7 @@ vec3 mirrored(vec3 direction, float roughness)
 #endif
 }
 
-// Tinted metal under a blue sky would turn gold green and red black, so it mirrors a paler, brighter world.
+// A blue sky would turn gold green and red paint pink, so those mirror a paler, brighter world.
 vec3 paled(vec3 color) { return mix(color, vec3(dot(color, vec3(0.4, 0.55, 0.3))), 0.65); }
 
 void main()
@@ -125,9 +125,9 @@ void main()
     vec3 diffuse = base.rgb * mix(light, light * 0.3 + paled(mirrored(bounce, rough)) * (0.7 * openness)
         + sun * highlight(normal, halfway, rough) * 0.45, metal);
     float coatRough = 1.0 - gloss;
-    float coat = (0.085 + 0.75 * slant * gloss) * (0.3 + 0.7 * gloss);
+    float coat = (0.055 + 0.75 * slant * gloss) * (0.3 + 0.7 * gloss);
     diffuse *= 1.0 - coat;
-    vec3 shine = mirrored(bounce, coatRough) * (coat * openness) + sun * (highlight(normal, halfway, max(coatRough, 0.12)) * 0.05);
+    vec3 shine = paled(mirrored(bounce, coatRough)) * (coat * openness) + sun * (highlight(normal, halfway, max(coatRough, 0.12)) * 0.05);
 #else
     float rough = 1.0 - gloss;
     vec3 head = mix(vec3(0.04), base.rgb, metal);
