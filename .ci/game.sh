@@ -7,11 +7,11 @@ game=$scratch/game/PlinthwickStunts
 export LIBGL_ALWAYS_SOFTWARE=1
 
 clean_up() {
-    jobs -p | xargs --no-run-if-empty kill -KILL 2>/dev/null || true
-    wait 2>/dev/null
+    jobs -p | xargs --no-run-if-empty kill -KILL || true
+    wait
     rm -rf "$scratch"
 }
-trap clean_up EXIT
+trap 'clean_up 2>/dev/null' EXIT
 
 fail() {
     echo "FAILED: $1" >&2
@@ -33,7 +33,7 @@ has_ended() { ! kill -0 "$game_pid" 2>/dev/null; }
 # A flat fill, or a plain gradient, has a few hundred colours at most.
 shows_a_picture() {
     has_ended && fail "the game ended by itself"
-    window=$(xdotool search --onlyvisible --name '^Plinthwick Stunts$') || return 1
+    window=$(xdotool search --onlyvisible --name '^Plinthwick Stunts$' 2>/dev/null) || return 1
     (($(import -silent -window "$window" -format %k info: || echo 0) > 2000))
 }
 

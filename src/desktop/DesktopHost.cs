@@ -38,7 +38,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
             // Only now is the data folder known to be ours.
             _log.Open(DataFolder);
-            Log.Info($"{Engine.Settings.Title} {typeof(DesktopHost).Assembly.GetName().Version:3} on {RuntimeInformation.OSDescription}");
+            string? version = typeof(DesktopHost).Assembly.GetName().Version?.ToString(3);
+            Log.Info($"{Engine.Settings.Title} {version} on {RuntimeInformation.OSDescription}");
             Log.Info($"OpenGL {_window.Gl.GetStringS(StringName.Version)} on {_window.Gl.GetStringS(StringName.Renderer)}");
 
             _renderer = Own(new GlRenderer(_window.Gl));

@@ -52,7 +52,7 @@ public sealed record LaunchOptions
         return options;
 
         string ValueOf(string option) =>
-            rest.TryDequeue(out string? value) && !string.IsNullOrWhiteSpace(value) && !value.StartsWith("--", StringComparison.Ordinal)
+            rest.TryDequeue(out string? value) && value.Trim() is not ("" or ['-', '-', ..])
                 ? value
                 : throw new OptionException($"{option} needs a value.");
     }

@@ -7,7 +7,7 @@ internal sealed class FramePacer(GameWindow window)
 {
     private const float OutOfSightRate = 20f;
 
-    /// <summary>Some drivers accept vsync and never wait. A cap above the screen's rate catches them and leaves the rest alone.</summary>
+    /// <summary>Some drivers accept vsync and never wait. A cap just above the screen's rate holds only those.</summary>
     private const float VSyncHeadroom = 1.25f;
 
     private ulong _due;

@@ -27,7 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (_context is null)
         {
             SDL_Quit();
-            throw new GraphicsException("The game needs OpenGL 3.3 or newer, which this computer's graphics driver does not offer.");
+            throw new GraphicsException("The game needs OpenGL 3.3 or newer, which the graphics driver does not offer.");
         }
 
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
@@ -106,15 +106,16 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         // With no desktop to talk to, SDL falls back on drivers that draw to nowhere, and the game would run unseen.
-        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev")) return;
+        bool isStarted = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (isStarted && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev")) return;
         SDL_Quit();
         throw new GraphicsException("The game needs a display to open its window on, and found none.");
     }
 
     private static WindowSize ScreenSize()
     {
-        SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new WindowSize(usable.w, usable.h) : WindowSize.Smallest;
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? new WindowSize(area.w, area.h) : WindowSize.Smallest;
     }
 
     private static void AskForContext()
@@ -134,7 +135,8 @@ internal sealed unsafe class GameWindow : IDisposable
         // SDL's rows run from the top down, and it turns them over in place.
         fixed (byte* pixels = icon.Pixels.ToArray())
         {
-            SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            int pitch = icon.Width * 4;
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, pitch);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);

@@ -7,7 +7,8 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public static WindowSize Largest => new(8192, 8192);
 
-    public bool IsAllowed => Width >= Smallest.Width && Height >= Smallest.Height && Width <= Largest.Width && Height <= Largest.Height;
+    public bool IsAllowed =>
+        Width >= Smallest.Width && Height >= Smallest.Height && Width <= Largest.Width && Height <= Largest.Height;
 
     /// <summary>A 16:9 window that leaves some of this screen showing all round.</summary>
     public WindowSize FitWindow()

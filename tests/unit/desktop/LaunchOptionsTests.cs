@@ -13,11 +13,11 @@ public sealed class LaunchOptionsTests
             Size = new WindowSize(1280, 720),
             IsFullScreen = true,
             IsTouchDevice = true,
-            ServerAddress = new Uri("https://example.org:8443/game"),
+            ServerAddress = new Uri("https://example.org:8443"),
             WantsHelp = true,
         };
 
-        Assert.Equal(expected, Parse("--touch --data-dir saves --size 1280x720 --server https://example.org:8443/game --fullscreen -h"));
+        Assert.Equal(expected, Parse("--touch --data-dir saves --size 1280x720 --server https://example.org:8443 --fullscreen -h"));
     }
 
     [Theory]

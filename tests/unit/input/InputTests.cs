@@ -55,7 +55,11 @@ public sealed class InputTests : EngineTest
 
         Frame(PointerMove(left + step, 0), PointerUp(left + 2 * step, pointerId: 0), PointerDown(left, pointerId: 0));
         Assert.Equal(
-            [new(0, left + 2 * step, 2 * step, false, true), new(1, right, default, false, false), new Touch(0, left, default, true, false)],
+            [
+                new Touch(0, left + 2 * step, 2 * step, Began: false, Ended: true),
+                new Touch(1, right, Vector2.Zero, Began: false, Ended: false),
+                new Touch(0, left, Vector2.Zero, Began: true, Ended: false),
+            ],
             Input.Touches.ToArray());
 
         Frame();
@@ -80,7 +84,7 @@ public sealed class InputTests : EngineTest
     [InlineData(0f, 0f, 0.1f, 0.1f)]
     [InlineData(-0.5f, -0.5f, -0.56f, 0.56f)]
     [InlineData(1f, -1f, 1f, 1f, Key.Right, Key.S)]
-    public void Axes_join_keys_and_gamepad_past_the_dead_zone(float across, float along, float stick, float brake, params Key[] keys)
+    public void Axes_join_keys_and_gamepad(float across, float along, float stick, float brake, params Key[] keys)
     {
         Frame([GamepadMove(GamepadAxis.LeftX, stick), GamepadMove(GamepadAxis.LeftTrigger, brake), .. keys.Select(KeyDown)]);
         Frame();
