@@ -31,7 +31,7 @@ public sealed class DesktopHost : IHost, IDisposable
         try
         {
             Bundle resources = Resources.Open(ContentFolder, GameAssembly.Types);
-            _window = Own(new GameWindow(options.Size));
+            _window = Own(new GameWindow(options));
             _events = new EventPump(_window);
             _pacer = new FramePacer(_window);
             Engine = Own(new Engine(this, GameAssembly.Types, resources));
@@ -44,7 +44,6 @@ public sealed class DesktopHost : IHost, IDisposable
 
             _renderer = Own(new GlRenderer(_window.Gl));
             Own(new AudioDevice(Engine.Mixer));
-            _window.IsFullScreen = options.IsFullScreen;
             _window.Show(Engine.Settings.Title, Engine.Settings.Icon);
             IsPaced = true;
         }

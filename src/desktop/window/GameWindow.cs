@@ -14,10 +14,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
 
     /// <exception cref="GraphicsException">There is no display, or its OpenGL is too old.</exception>
-    public GameWindow(WindowSize? size)
+    public GameWindow(LaunchOptions options)
     {
-        StartVideo();
-        (int width, int height) = size ?? ScreenSize().FitWindow();
+        StartVideo(options.IsTouchDevice);
+        (int width, int height) = options.Size ?? ScreenSize().FitWindow();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -31,6 +31,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        IsFullScreen = options.IsFullScreen;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Measure();
     }
@@ -95,9 +96,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    private static void StartVideo(bool needsMultiTouch)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Through XInput2 a very quick click arrives twice under window managers that grab the button. Only multi-touch needs it.
+        if (!needsMultiTouch) SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Wayland cannot work without this folder, and its library says so on the console when SDL tries it.
         if (OperatingSystem.IsLinux() && !Directory.Exists(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
