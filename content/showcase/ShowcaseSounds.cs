@@ -7,7 +7,7 @@ public static class ShowcaseSounds
     public static AudioSource Music() => new() { Clip = Groove(), Volume = 0.5f, Loops = true, PlaysOnEnable = true };
 
     public static AudioSource Motor() =>
-        new() { Clip = Hum(), Volume = 0.15f, Loops = true, PlaysOnEnable = true, SpatialBlend = 1f, MinDistance = 4f, MaxDistance = 60f };
+        new() { Clip = Hum(), Volume = 0.06f, Loops = true, PlaysOnEnable = true, SpatialBlend = 1f, MinDistance = 4f };
 
     /// <summary>Four easy bars in D major: Gmaj7, A6, F#m7, Bm7.</summary>
     private static AudioClip Groove()
@@ -29,7 +29,7 @@ public static class ShowcaseSounds
         Sound tune = song.Play(Lead, "B4 - D5 F#5 - - E5 D5 | E5 - - C#5 A4 - . . | A4 - C#5 E5 - - F#5 E5 | D5 - - B4 - - . .", 2);
 
         Sound band = (pad * 0.07 + keys.Pan(-0.25) * 0.11 + tune.Echo(3 * song.Step, 0.3) * 0.2).Reverb(1.8, 0.3);
-        return (drums + bass * 0.33 + band).Looped(song.Seconds).Normalised(1).Drive(1.1f).Normalised().ToClip("Groove");
+        return (drums + bass * 0.33 + band).Drive(1.1f).HighPass(25).Looped(song.Seconds).Normalised().ToClip("Groove");
     }
 
     private static AudioClip Hum()

@@ -45,6 +45,10 @@ public static class ShowcaseStage
             .ToTexture("Stars");
         ShowcaseModels.Trophy().AddTo(hero).SharedMaterials[0].SetTexture(Properties.OverlayMainTex, stars);
 
+        SceneObject motor = hero.AddChild("Motor");
+        motor.Transform.LocalPosition = Vector3.Right * 1.5f;
+        motor.Add(ShowcaseSounds.Motor());
+
         SceneObject glow = hero.AddChild("Underglow");
         glow.Transform.LocalPosition = Vector3.Up * 0.3f;
         glow.Add(new ProjectedShadow { ShadowColor = Accent, ShadowOpacity = 0.3f, Size = new Vector2(3f), ReceiverMask = Layers.Mask((int)Layer.Default) });

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Plinthwick.Desktop;
 
-/// <summary>Plays the mixer on the system's default output, and follows it when that changes. Without one the game is silent.</summary>
+/// <summary>Plays the mixer on whichever output is the system's default. Without one the game is silent.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
     /// <summary>About 11 ms: a sound comes with its picture, and a garbage collection still fits between two buffers.</summary>
@@ -45,7 +45,8 @@ internal sealed unsafe class AudioDevice : IDisposable
         ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

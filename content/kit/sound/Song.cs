@@ -26,7 +26,7 @@ public sealed record Song(double BeatsPerMinute, int Bars, double Swing = 0)
         })]);
     }
 
-    /// <param name="pattern">A word to a step: "A3" is a note, "A3+C4+E4" a chord, "-" holds the one before and "." is a rest.</param>
+    /// <param name="pattern">A word to a step: "A3" is a note, "A3+C4+E4" a chord, "-" a hold and "." a rest.</param>
     /// <param name="stepsPerWord">2 writes in eighth notes, 16 in whole bars.</param>
     public Sound Play(Instrument instrument, string pattern, int stepsPerWord = 1)
     {

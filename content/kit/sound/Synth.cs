@@ -1,6 +1,6 @@
 namespace Plinthwick.Content;
 
-/// <summary>The raw waves that sounds are made from. All swing between about -1 and 1, and the same call gives the same samples.</summary>
+/// <summary>The raw waves that sounds are made from, swinging between about -1 and 1. The same call gives the same samples.</summary>
 public static class Synth
 {
     public static Sound Sine(Contour hertz, double seconds) => Oscillate(hertz, seconds, (phase, _) => Math.Sin(Math.Tau * phase));
@@ -15,12 +15,13 @@ public static class Synth
         Harmonics(hertz, seconds, [.. Enumerable.Range(1, 15).Select(n => n % 2 == 0 ? 0 : (2 - n % 4) * 0.81 / (n * n))]);
 
     /// <summary>Sines at one, two, three times the pitch and so on, each at its level.</summary>
-    public static Sound Harmonics(Contour hertz, double seconds, params double[] levels) => Oscillate(hertz, seconds, (phase, step) =>
-    {
-        double sum = 0;
-        for (int n = 1; n <= levels.Length && n * step < 0.5; n++) sum += levels[n - 1] * Math.Sin(Math.Tau * n * phase);
-        return sum;
-    });
+    public static Sound Harmonics(Contour hertz, double seconds, params double[] levels) =>
+        Oscillate(hertz, seconds, (phase, step) =>
+        {
+            double sum = 0;
+            for (int n = 1; n <= levels.Length && n * step < 0.5; n++) sum += levels[n - 1] * Math.Sin(Math.Tau * n * phase);
+            return sum;
+        });
 
     /// <summary>White noise: filter it for wind, tyres, rumble and hiss.</summary>
     public static Sound Noise(double seconds, int seed = 1)

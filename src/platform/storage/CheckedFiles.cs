@@ -19,7 +19,7 @@ internal static class CheckedFiles
         return null;
     }
 
-    /// <param name="keepOldAs">Where the file being replaced goes. Readers must look there too: for a moment it is the only one.</param>
+    /// <param name="keepOldAs">Where the replaced file goes. Readers must look there too: for a moment it is the only one.</param>
     public static void WriteChecked(this ISaveFiles files, string name, byte[] contents, string? keepOldAs = null)
     {
         string unfinished = $"{name}.new";

@@ -26,7 +26,7 @@ public static class SecurePrefs
 
     public static void SetString(string key, string value) => Store.SetSecure(key, SavedValue.Of(value));
 
-    /// <summary>A missing colour reads as the bytes (0, 0, 0, 1), which is all but invisible: ask <see cref="HasKey"/> first.</summary>
+    /// <summary>A missing colour reads as the bytes (0, 0, 0, 1), all but invisible: ask <see cref="HasKey"/> first.</summary>
     public static Color32 GetColor(string key) => Get(key, SavedKind.Color)?.Int is { } rgba
         ? new Color32((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba)
         : new Color32(0, 0, 0, 1);
