@@ -10,6 +10,7 @@ public static class Bakery
             .Add(nameof(EngineSettings), EngineSetup.Settings())
             .Add(ShowcaseScenes.EntryName, ShowcaseScenes.Entry());
         ThemeAtlas.AddTo(resources);
+        resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);
 
         BundleBuilder scenes = new BundleBuilder(GameAssembly.Types, resources)
             .Add($"Scenes/{ShowcaseLoader.SceneName}.scene", ShowcaseScenes.Showcase());
