@@ -56,6 +56,7 @@ public sealed class Engine : IDisposable
     internal Clock Clock { get; }
     internal AssetLibrary Assets { get; }
     internal InputState Input { get; } = new();
+    internal UiSystem Ui { get; } = new();
     internal World World { get; }
     internal SaveKeeper Saves { get; }
     internal SceneLoader SceneLoader { get; }
@@ -71,6 +72,7 @@ public sealed class Engine : IDisposable
 
         Input.BeginFrame();
         Host.CollectInput(Input);
+        Ui.HandleInput();
 
         while (Clock.TryBeginStep())
         {
@@ -85,6 +87,7 @@ public sealed class Engine : IDisposable
         World.DestroyPending();
         Mixer.Update((float)Clock.UnscaledDelta);
 
+        Ui.Draw(UiDrawList);
         Host.Render(this);
         World.Routines.Resume(RoutinePhase.EndOfFrame);
         Saves.Commit();

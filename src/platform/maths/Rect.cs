@@ -18,5 +18,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
+    /// <summary>The upright box around this one once it is moved, turned and scaled.</summary>
+    public Rect BoundsAfter(Matrix3x2 matrix)
+    {
+        Vector2 center = Vector2.Transform(Center, matrix);
+        Vector2 reach = (Vector2.Abs(matrix.X * Width) + Vector2.Abs(matrix.Y * Height)) * 0.5f;
+        return new Rect(center - reach, center + reach);
+    }
+
     public Rect Intersection(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }
