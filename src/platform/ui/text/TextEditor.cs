@@ -41,7 +41,11 @@ internal sealed class TextEditor
 
     public void SelectAll() => (Anchor, Caret) = (0, Text.Length);
 
-    public void MoveTo(int index, bool selects) => (Caret, Anchor) = (index, selects ? Anchor : index);
+    public void MoveTo(int index, bool selects)
+    {
+        Caret = index < Text.Length && char.IsLowSurrogate(Text[index]) ? index + 1 : index;
+        if (!selects) Anchor = Caret;
+    }
 
     public void Step(int direction, bool byWord, bool selects)
     {

@@ -20,6 +20,9 @@ internal sealed partial class TextLayout
     /// <summary>Whether the arranged text runs out of its box, after any shrinking and cutting.</summary>
     public bool Overflows { get; private set; }
 
+    /// <summary>Where the first line was put, even if it is empty.</summary>
+    public Rect FirstLine { get; private set; }
+
     /// <summary>At full size, with no lines but the ones the text asks for.</summary>
     public Vector2 NaturalSize => _natural ??= BreakLines(float.PositiveInfinity);
 
@@ -58,6 +61,7 @@ internal sealed partial class TextLayout
         foreach (Line line in _lines)
         {
             var pen = new Vector2(box.Min.X + (room.X - line.Width) * scale * share.X, top - (line.Middle + line.CapHeight / 2f) * scale);
+            if (line.Start == 0) FirstLine = Rect.Sized(pen.X, top - line.Bottom * scale, line.Width * scale, line.Bottom * scale);
             for (int i = line.Start; i < line.End; i++)
             {
                 pen.X += GapBefore(i, line.Start) * scale;
