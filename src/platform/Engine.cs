@@ -22,6 +22,7 @@ public sealed class Engine : IDisposable
         World = new World(Clock);
         SceneLoader = new SceneLoader(World, Assets, host);
         Graphics = new RenderWorld(Settings);
+        Vehicles = new VehicleSceneManager(resources.Load<VehicleSettings>(nameof(VehicleSettings)) ?? new VehicleSettings());
         _dataFolder = new DataFolder(host.DataFolder);
         try
         {
@@ -33,6 +34,7 @@ public sealed class Engine : IDisposable
             throw;
         }
 
+        Physics = new PhysicsWorld(Settings);
         _current = this;
 
         if (Settings.EntryScene is { } entry) SceneLoader.Load(entry);
@@ -58,6 +60,8 @@ public sealed class Engine : IDisposable
     internal InputState Input { get; } = new();
     internal UiSystem Ui { get; } = new();
     internal World World { get; }
+    internal PhysicsWorld Physics { get; }
+    internal VehicleSceneManager Vehicles { get; }
     internal SaveKeeper Saves { get; }
     internal SceneLoader SceneLoader { get; }
 
@@ -76,14 +80,18 @@ public sealed class Engine : IDisposable
 
         while (Clock.TryBeginStep())
         {
+            Physics.BeginStep();
             World.Run(Callback.PhysicsStep);
+            Physics.Step();
             World.Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
+        Physics.ShowBodies(Clock.StepFraction);
         World.Run(Callback.Frame);
         World.Routines.Resume(RoutinePhase.Frame);
         World.Run(Callback.LateFrame);
         World.RunFirstRuns();
+        Vehicles.AnnouncePlayer();
         World.DestroyPending();
         Mixer.Update((float)Clock.UnscaledDelta);
 
@@ -97,6 +105,7 @@ public sealed class Engine : IDisposable
     {
         if (_current != this) return;
         World.DestroyAll(keepPersistent: false);
+        Physics.Dispose();
         Saves.Flush();
         _dataFolder.Dispose();
         _current = null;

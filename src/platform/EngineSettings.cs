@@ -13,6 +13,9 @@ public sealed class EngineSettings : Asset
     /// <summary>A layer's index is its place in this list; there are at most 32.</summary>
     public string[] LayerNames { get; set; } = ["Default"];
 
+    /// <summary>Pairs of layers whose colliders neither collide nor sense each other.</summary>
+    public (int One, int Other)[] LayersApart { get; set; } = [];
+
     public QualityLevel[] QualityLevels { get; set; } = [new()];
 
     public int StartQualityLevel { get; set; }

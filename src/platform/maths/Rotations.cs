@@ -36,6 +36,16 @@ public static class Rotations
 
         public Quaternion Inverted => Quaternion.Conjugate(rotation);
 
+        /// <summary>The axis of the shortest way to make this rotation, as long as its angle in radians.</summary>
+        public Vector3 Turn
+        {
+            get
+            {
+                Vector3 axis = new Vector3(rotation.X, rotation.Y, rotation.Z) * (rotation.W < 0f ? -1f : 1f);
+                return axis.Normalized * (2f * MathF.Atan2(axis.Length(), MathF.Abs(rotation.W)));
+            }
+        }
+
         /// <summary>Each angle in 0..360.</summary>
         public Vector3 EulerAngles
         {

@@ -12,6 +12,9 @@ public static class Vectors
         /// <summary>The unit vector, or zero where normalising would give NaN.</summary>
         public Vector3 Normalized => vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : Vector3.Zero;
 
+        /// <summary>False if any part is infinite or NaN.</summary>
+        public bool IsNumber => float.IsFinite(vector.X + vector.Y + vector.Z);
+
         /// <summary>What is left after taking away the share along a unit normal.</summary>
         public Vector3 OnPlane(Vector3 normal) => vector - normal * Vector3.Dot(vector, normal);
 

@@ -105,6 +105,9 @@ public class Transform : Component
     public Vector3 Up => Rotation * Vector3.Up;
     public Vector3 Forward => Rotation * Vector3.Forward;
 
+    /// <summary>Takes this object's space into its parent's.</summary>
+    public Matrix4x4 LocalMatrix => Matrix4x4.CreateScale(LocalScale) * new Pose(LocalPosition, LocalRotation).Matrix;
+
     public ref readonly Matrix4x4 LocalToWorld
     {
         get
@@ -191,8 +194,7 @@ public class Transform : Component
     private void Refresh()
     {
         if (!_isStale) return;
-        _localToWorld = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        _localToWorld.Translation = LocalPosition;
+        _localToWorld = LocalMatrix;
         _worldRotation = LocalRotation;
         if (Parent is not null)
         {

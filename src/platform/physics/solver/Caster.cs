@@ -1,0 +1,54 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Plinthwick.Platform;
+
+/// <summary>Casts against the solver's shapes without allocating.</summary>
+internal sealed class Caster
+{
+    private readonly PhysicsWorld _world;
+    private readonly DynamicTree.RayCastFilterPre _rayMayHit;
+    private readonly DynamicTree.SweepCastFilterPre _sphereMayHit;
+    private readonly DynamicTree.SweepCastFilterPost _startsClear = static result => result.Lambda > 0f;
+    private CastFilter _filter;
+    private Vector3 _direction;
+
+    public Caster(PhysicsWorld world) => (_world, _rayMayHit, _sphereMayHit) = (world, MayHit, MayHit);
+
+    public CastHit? Ray(Vector3 origin, Vector3 direction, float maxDistance, in CastFilter filter)
+    {
+        if (!Prepare(origin, direction, filter)) return null;
+
+        // A ray exactly on the edge between two triangles can miss both.
+        return RayOnce(origin, maxDistance) ?? RayOnce(origin + new Vector3(0.0013f, 0.0007f, 0.0019f).OnPlane(direction), maxDistance);
+    }
+
+    public CastHit? Sphere(Vector3 origin, float radius, Vector3 direction, float maxDistance, in CastFilter filter) =>
+        Prepare(origin, direction, filter)
+        && _world.Tree.SweepCastSphere(
+            radius, origin, direction, maxDistance, _sphereMayHit, _startsClear,
+            out IDynamicTreeProxy? shape, out _, out JVector point, out JVector normal, out float distance)
+            ? new CastHit(((IOwnedShape)shape!).Owner, point, -(Vector3)normal, distance)
+            : null;
+
+    private bool Prepare(Vector3 origin, Vector3 direction, in CastFilter filter)
+    {
+        _world.CatchUpWithChanges();
+        (_filter, _direction) = (filter, direction);
+        return direction != Vector3.Zero && (origin + direction).IsNumber;
+    }
+
+    private CastHit? RayOnce(Vector3 origin, float maxDistance)
+    {
+        if (!_world.Tree.RayCast(origin, _direction, maxDistance, _rayMayHit, null, out IDynamicTreeProxy? shape, out JVector normal, out float distance))
+        {
+            return null;
+        }
+
+        Vector3 point = origin + _direction * distance;
+        return new CastHit(((IOwnedShape)shape!).Owner, point, (shape as MeshTriangle)?.SmoothNormalAt(point) ?? normal, distance);
+    }
+
+    private bool MayHit(IDynamicTreeProxy shape) =>
+        _filter.Accepts(((IOwnedShape)shape).Owner) && (shape is not MeshTriangle triangle || Vector3.Dot(triangle.FaceNormal(), _direction) < 0f);
+}

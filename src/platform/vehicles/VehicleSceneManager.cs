@@ -1,0 +1,38 @@
+namespace Plinthwick.Platform;
+
+/// <summary>Knows which car is the player's and which camera follows it.</summary>
+public sealed class VehicleSceneManager
+{
+    /// <summary>Kept after it is gone, because the next car takes over its options.</summary>
+    private VehicleController? _lastPlayer;
+
+    private VehicleController? _player;
+    private VehicleController? _unannounced;
+
+    internal VehicleSceneManager(VehicleSettings settings) => Settings = settings;
+
+    public static VehicleController? ActivePlayerVehicle => Engine.Current.Vehicles._player.IfAlive();
+
+    internal VehicleSettings Settings { get; }
+
+    internal void Register(VehicleController vehicle)
+    {
+        if (_player != vehicle) Deregister();
+        if (_lastPlayer is not null) vehicle.TakeOptionsFrom(_lastPlayer);
+        _player = _lastPlayer = _unannounced = vehicle;
+    }
+
+    internal void Deregister()
+    {
+        _player?.CanControl = false;
+        _player = _unannounced = null;
+    }
+
+    /// <summary>Called when all of this frame's first-run callbacks have run, the new car's among them.</summary>
+    internal void AnnouncePlayer()
+    {
+        if (_unannounced is not { HasRun: true } vehicle) return;
+        _unannounced = null;
+        if (vehicle.IsAlive) VehicleController.RaisePlayerSpawned(vehicle);
+    }
+}
