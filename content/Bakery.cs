@@ -8,6 +8,7 @@ public static class Bakery
     {
         BundleBuilder resources = new BundleBuilder(GameAssembly.Types)
             .Add(nameof(EngineSettings), EngineSetup.Settings())
+            .Add(nameof(VehicleSettings), DrivingSetup.Settings())
             .Add(ShowcaseScenes.EntryName, ShowcaseScenes.Entry());
         ThemeAtlas.AddTo(resources);
         resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);

@@ -5,4 +5,10 @@ public enum Layer
 {
     Default,
     Car,
+
+    /// <summary>Debris, which costs a car no health and which wheels roll through.</summary>
+    StuntNonDamager,
+
+    /// <summary>Sea and distant scenery, which is never culled by distance.</summary>
+    Backdrop,
 }

@@ -1,0 +1,7 @@
+namespace Plinthwick.Content;
+
+/// <summary>Every car in the game.</summary>
+public static class Garage
+{
+    public static IReadOnlyList<SceneObject> Cars { get; } = [Hatchback.Build()];
+}
