@@ -26,6 +26,22 @@ public sealed class UiMesh
         UiVertex Corner(float x, float y) => new(box.At(new(x, y)), uv.At(new(x, y)), color, edge);
     }
 
+    /// <summary>A grid of solid cells, coloured by each corner's shares of the box.</summary>
+    public void AddBlend(Rect box, int columns, int rows, Func<Vector2, Color> colorAt)
+    {
+        for (int cell = 0; cell < columns * rows; cell++)
+        {
+            (int y, int x) = Math.DivRem(cell, columns);
+            AddQuad(Corner(x, y), Corner(x, y + 1), Corner(x + 1, y + 1), Corner(x + 1, y));
+        }
+
+        UiVertex Corner(float x, float y)
+        {
+            var share = new Vector2(x / columns, y / rows);
+            return new UiVertex(box.At(share), default, colorAt(share), UiVertex.Solid);
+        }
+    }
+
     internal void Clear()
     {
         _vertices.Clear();
