@@ -66,7 +66,7 @@ public sealed class UiMesh
     private void AddFan(ReadOnlySpan<UiVertex> corners)
     {
         int first = _vertices.Count;
-        for (int i = 2; i < corners.Length; i++) _indices.AddRange([first, first + i - 1, first + i]);
+        for (int i = 2; i < corners.Length; i++) _indices.AddRange(first, first + i - 1, first + i);
         _vertices.AddRange(corners);
         foreach (UiVertex corner in corners)
         {
