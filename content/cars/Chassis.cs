@@ -32,6 +32,9 @@ public sealed record Chassis
     public required float WheelRadius { get; init; }
     public float WheelWidth { get; init; } = 0.26f;
 
+    /// <summary>Where the first-person camera sits; without one, just ahead of the windscreen with the bonnet in view.</summary>
+    public Vector3? Eye { get; init; }
+
     public required Powertrain Powertrain { get; init; }
 
     public VehicleHandling Handling { get; init; } = DrivingSetup.Handling;
@@ -56,7 +59,10 @@ public sealed record Chassis
             ExtraRearWheels = wheels[4..],
             CenterOfMass = center,
             Handling = Handling,
+            Outline = new Bounds(new Vector3(-Width / 2f, 0f, Tail), new Vector3(Width / 2f, Roof, Nose)),
+            Eye = Eye ?? new Vector3(0f, Waist + 0.33f, Axles[0] - 0.5f),
         });
+        root.Add<VehicleLights>();
         Powertrain.ApplyTo(car);
         return car;
     }

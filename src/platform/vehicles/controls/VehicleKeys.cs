@@ -31,6 +31,7 @@ internal sealed class VehicleKeys(VehicleController car)
         if (!IsListening || Time.Scale == 0f) return;
         if (!car.Gearbox.ChoosesDirection && Pressed(Key.E, GamepadButton.RightShoulder)) car.Gearbox.ShiftUp();
         if (!car.Gearbox.ChoosesDirection && Pressed(Key.Q, GamepadButton.LeftShoulder)) car.Gearbox.ShiftDown();
+        if (Input.WasPressed(Key.L)) car.Lights.CycleHeadlights();
         if (VehicleSettings.Current.AllowsReset && Pressed(Key.R, GamepadButton.B)) Reset();
     }
 
