@@ -24,7 +24,8 @@ internal sealed class UiKeyboard
     public void Handle(InputEvent input)
     {
         Refresh();
-        if (input is { Kind: InputEventKind.KeyDown, Key: Key.Enter } or { Kind: InputEventKind.GamepadDown, GamepadButton: GamepadButton.A })
+        if (input is { Kind: InputEventKind.KeyDown, Key: Key.Enter }
+            or { Kind: InputEventKind.GamepadDown, GamepadButton: GamepadButton.A })
         {
             if ((Focused ?? (ISubmitHandler?)MainButton()) is { } target) Guarded.Run(static to => to.OnSubmit(), target);
         }

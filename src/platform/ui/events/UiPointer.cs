@@ -34,7 +34,8 @@ internal sealed class UiPointer(int id, UiSystem ui)
         switch (input)
         {
             case { Kind: InputEventKind.Wheel }:
-                Dispatch.Send(Dispatch.Nearest<IWheelHandler>(_hit), static (IWheelHandler to, Vector2 by) => to.OnWheel(by), input.Value);
+                SceneObject? scrolled = Dispatch.Nearest<IWheelHandler>(_hit);
+                Dispatch.Send(scrolled, static (IWheelHandler to, Vector2 by) => to.OnWheel(by), input.Value);
                 break;
             case { Kind: InputEventKind.PointerDown, PointerButton: PointerButton.Primary }:
                 Press();
@@ -80,7 +81,8 @@ internal sealed class UiPointer(int id, UiSystem ui)
         held is not null && (!held.IsActiveInWorld || CanvasGroup.AnyOver(held.Transform, static group => !group.BlocksPointer));
 
     private static SceneObject? PressableAt(Transform? hit) =>
-        Dispatch.Nearest(hit, static on => Dispatch.HandlerOn<IPressHandler>(on) is not null || Dispatch.HandlerOn<IClickHandler>(on) is not null);
+        Dispatch.Nearest(hit, static on =>
+            Dispatch.HandlerOn<IPressHandler>(on) is not null || Dispatch.HandlerOn<IClickHandler>(on) is not null);
 
     private void Press()
     {

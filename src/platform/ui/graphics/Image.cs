@@ -76,7 +76,8 @@ public class Image : Graphic
         ReadOnlySpan<Vector2> sources = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
         for (int cell = 0; cell < 9; cell++) AddPatch(mesh, rect, Cell(places, cell % 3, cell / 3), Cell(sources, cell % 3, cell / 3));
 
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     /// <param name="place">As shares of the rectangle.</param>

@@ -39,7 +39,10 @@ public abstract class LayoutGroup : UiComponent, IPreferredSize
         _items.Clear();
         foreach (Transform child in Transform.Children)
         {
-            if (child is RectTransform { SceneObject.IsActive: true } item && LayoutElement.On(item) is not { IsIgnored: true }) _items.Add(item);
+            if (child is RectTransform { SceneObject.IsActive: true } item && LayoutElement.On(item) is not { IsIgnored: true })
+            {
+                _items.Add(item);
+            }
         }
 
         return _items;

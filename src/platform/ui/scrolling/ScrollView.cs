@@ -163,5 +163,6 @@ public class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     private float Upright(float share) => IsHorizontal ? share : 1f - share;
 
-    private void MoveTo(float offset) => Content.AnchoredPosition = Content.AnchoredPosition.WithElement(Axis, IsHorizontal ? -offset : offset);
+    private void MoveTo(float offset) =>
+        Content.AnchoredPosition = Content.AnchoredPosition.WithElement(Axis, IsHorizontal ? -offset : offset);
 }

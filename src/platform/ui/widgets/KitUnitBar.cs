@@ -6,7 +6,12 @@ public sealed class KitUnitBar : UiComponent
     [Stored]
     private int _value;
 
+    private (int Value, int Max)? _written;
+
     public Image Fill { get; set; } = null!;
+
+    /// <summary>Reads "value / maximum".</summary>
+    public Label? Label { get; set; }
 
     public int MinValue { get; set; }
 
@@ -18,6 +23,9 @@ public sealed class KitUnitBar : UiComponent
     {
         _value = value;
         Fill.FillAmount = Maths.InverseLerp(MinValue, MaxValue, Value);
+        if (_written == (Value, MaxValue)) return;
+        _written = (Value, MaxValue);
+        Label?.Text = $"{Value:N0} / {MaxValue:N0}";
     }
 
     // Follows changes to the range, too.
