@@ -2,7 +2,7 @@ using static Plinthwick.Content.Figure;
 
 namespace Plinthwick.Content;
 
-/// <summary>What widgets are drawn on. All but the panel are white, to be tinted.</summary>
+/// <summary>What widgets are drawn on. All but the panel, the switches and the hues are white, to be tinted.</summary>
 public enum Plate
 {
     Panel,
@@ -15,10 +15,18 @@ public enum Plate
     Slant,
     SlantEdge,
 
+    /// <summary>Lights a slant up from below, leaving its text readable.</summary>
+    SlantGlow,
+
     /// <summary>A leaning box for things as thin as a slider's track.</summary>
     Bar,
     Disc,
     Ring,
+    SwitchOff,
+    SwitchOn,
+
+    /// <summary>The colour circle, from the bottom up.</summary>
+    Hues,
 
     /// <summary>Fades out to the right.</summary>
     Fade,
@@ -38,6 +46,10 @@ public static class Plates
             Plate.CardEdge => (Sheet(40, 40).Fill(Chamfered(40, 12).Outline(2), Color.White), 16, 16),
             Plate.Slant => (Control().Fill(Leaning(Theme.ControlHeight), Ink.Vertical(20, -28, Color.White, Color.Grey(0.78f))), 16, 0),
             Plate.SlantEdge => (Control().Fill(Leaning(Theme.ControlHeight).Outline(2), Color.White), 16, 0),
+            Plate.SlantGlow => (SlantGlow(), 16, 0),
+            Plate.SwitchOff => (Switch(Theme.Surface, Theme.MutedText, knobX: -16), 0, 0),
+            Plate.SwitchOn => (Switch(Theme.Accent, Theme.TextOnAccent, knobX: 16), 0, 0),
+            Plate.Hues => (Sheet(4, 96).Fill(point => Color.FromHsv(point.Y / 96 + 0.5f, 1, 1)), 0, 0),
             Plate.Bar => (Sheet(40, 16).Fill(Leaning(16), Color.White), 5, 0),
             Plate.Disc => (Sheet(64, 64).Fill(Circle(31), Color.White), 0, 0),
             Plate.Ring => (Sheet(128, 128).Fill(Ring(63, 12), Color.White), 0, 0),
@@ -56,11 +68,22 @@ public static class Plates
             .Fill(shape.Outline(4) & corners, Theme.Accent);
     }
 
+    private static Picture SlantGlow()
+    {
+        Figure shape = Leaning(Theme.ControlHeight);
+        return Control()
+            .Fill(shape, Ink.Vertical(28, -28, Color.Grey(1, 0.08f), Color.Grey(1, 0.42f)))
+            .Fill(shape.Outline(2) | (shape - Above(-23)), Color.White);
+    }
+
+    private static Picture Switch(Color track, Color knob, float knobX) =>
+        Sheet(80, 36).Fill(Box(70, 34, 3).Slanted(Font.Lean), track).Fill(Box(28, 24, 2).Slanted(Font.Lean).At(knobX, 0), knob);
+
     private static Picture Control() => Sheet(40, Theme.ControlHeight);
 
     private static Picture Sheet(float width, float height) => Picture.Centered(width, height, PixelsPerUnit);
 
-    private static Figure Leaning(float height) => Box(39 - height * Theme.Lean, height).Slanted(Theme.Lean);
+    private static Figure Leaning(float height) => Box(39 - height * Font.Lean, height).Slanted(Font.Lean);
 
     private static Figure Chamfered(float side, float cut)
     {

@@ -12,9 +12,6 @@ public static class Theme
     /// <summary>Of a button, a field or a choice.</summary>
     public const float ControlHeight = 56f;
 
-    /// <summary>How far slanted edges lean for each unit of height: the same as sheared text.</summary>
-    public const float Lean = 0.21f;
-
     public const float TitleSize = 56f;
     public const float HeadingSize = 34f;
     public const float BodySize = 26f;
