@@ -22,6 +22,7 @@ public static class ShowcaseScenes
         camera.Add(new Camera { FieldOfView = 42f });
         camera.Add(new BlurEffect { Enabled = false });
         ShowcaseStage.AddTo(scene);
+        ShowcasePanel.AddTo(scene);
         return scene;
     }
 }

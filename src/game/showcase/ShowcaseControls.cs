@@ -25,7 +25,7 @@ public sealed class ShowcaseControls : Component
         Picker.ColorChanged.Add(color => Hero.Material.SetColor(Properties.Color, color));
         Gloss.ValueChanged.Add(gloss => Hero.Material.SetFloat(Properties.Glossiness, gloss));
         Metal.ValueChanged.Add(metal => Hero.Material.SetFloat(Properties.Metallic, metal));
-        Surprise.Clicked.Add(() => Picker.Color = Color.FromHsv(Chance.Value, 0.9f, 0.9f));
+        Surprise.Clicked.Add(() => Picker.Color = Color.FromHsv(Chance.Between(0f, 1f), 0.9f, 0.9f));
 
         foreach ((int index, Toggle choice) in Qualities.Index())
         {
