@@ -18,7 +18,7 @@ public static class ShowcasePanel
 
         VerticalLayout panel = screen.Panel().Pin(Anchor.Right, 840, 1016, x: -Theme.Margin).Column().Padded();
         HorizontalLayout header = panel.Row();
-        header.Heading("PLINTHWICK <color=#00FFFF>STUNTS</color>", Theme.TitleSize).Inset(left: Theme.Gap).Flexible();
+        header.Heading("PLINTHWICK <color=#00FFFF>STUNTS</color>", Theme.TitleSize).Flexible();
         controls.Quit = header.IconButton(Icon.Power, Theme.Danger);
         panel.Heading(
             "<sprite=0> <color=#FFBE00>1,250</color>      <sprite=1> <color=#E3FFAB>48,900</color>      "
@@ -44,9 +44,10 @@ public static class ShowcasePanel
     {
         Material paint = controls.Hero.SharedMaterials[0];
         panel.Section(Icon.Paint, "PAINT");
-        HorizontalLayout row = panel.Row(height: 136, gap: Theme.Margin);
+        HorizontalLayout row = panel.Row(height: 156, gap: Theme.Margin);
         controls.Picker = row.ColorPicker(paint.GetColor(Properties.Color)).Wide(340);
         VerticalLayout finish = row.Column().Flexible();
+        finish.Alignment = new Vector2(0.5f);
         controls.Gloss = finish.NamedSlider("GLOSS", paint.GetFloat(Properties.Glossiness));
         controls.Metal = finish.NamedSlider("METAL", paint.GetFloat(Properties.Metallic));
     }
@@ -88,6 +89,7 @@ public static class ShowcasePanel
         notes.Paragraph(
             "Loop, leap and <i>drift</i> high above the sea. Every <sprite=0> off the easy line is "
             + "<color=#FFBE00>yours to keep</color>, and every run costs one <sprite=2>.", Theme.CaptionSize);
+        notes.Paragraph("<size=26><b>Stuck?</b></size> Save your nitro for the long jumps, and land on all four wheels.", Theme.CaptionSize);
     }
 
     private static void AddCloseUp(Scene scene, Canvas screen, ShowcaseControls controls)
@@ -95,10 +97,10 @@ public static class ShowcasePanel
         var picture = RenderTexture.Sized(480, 270);
         SceneObject camera = scene.Add("Close-up camera");
         camera.Transform.Position = new Vector3(-3f, 4.2f, -2.4f);
-        camera.Transform.LookAt(controls.Hero.Bounds.Center);
-        controls.CloseUpCamera = camera.Add(new Camera { IsMain = false, FieldOfView = 40f, Target = picture });
+        camera.Transform.LookAt(controls.Hero.Bounds.Center + Vector3.Up * 0.7f);
+        controls.CloseUpCamera = camera.Add(new Camera { IsMain = false, FieldOfView = 26f, Target = picture });
 
-        controls.CloseUp = screen.Group("Close-up").Pin(Anchor.BottomLeft, 368, 264, Theme.Margin, Theme.Margin);
+        controls.CloseUp = screen.Group("Close-up").Pin(Anchor.TopLeft, 368, 264, Theme.Margin, -Theme.Margin);
         VerticalLayout column = controls.CloseUp.Column(gap: 8).Padded(24);
         column.Section(Icon.Camera, "CLOSE-UP");
         column.Box("Picture").Flexible().Monitor(picture);

@@ -71,11 +71,7 @@ public static class Buttons
     {
         HorizontalLayout row = button.Row(gap: 12).Padded(Theme.Gap, 0);
         row.Alignment = new Vector2(0.5f);
-        if (icon is { } shown)
-        {
-            row.Glyph(shown, color).Wide(IconSize);
-        }
-
+        if (icon is { } shown) row.Glyph(shown, color).Wide(IconSize);
         row.Heading(text, Theme.BodySize, color).Centered();
         return button;
     }

@@ -11,10 +11,10 @@ public static class Fields
         public Slider Slider(float value, float min = 0f, float max = 1f)
         {
             Image area = parent.TouchArea("Slider").Tall(SliderHeight);
-            Image track = area.Backing(Plate.Bar, Theme.Surface).Dock(Anchor.Center, 12).Padded(10, 0);
+            Image track = area.Backing(Plate.Bar, Theme.Surface).Dock(Anchor.Center, 12);
             Image fill = track.Backing(Plate.Bar, Theme.Accent);
             fill.Gradient = new UiGradient(Color.Grey(0.65f), Color.White);
-            Image handle = track.Backing(Plate.Bar, Color.White).Pin(Anchor.Center, 20, SliderHeight);
+            Image handle = area.Box("Travel").Padded(10, 0).Backing(Plate.Bar, Color.White).Pin(Anchor.Center, 20, SliderHeight);
             return area.SceneObject.Add(
                 new Slider { MinValue = min, MaxValue = max, Value = value, Fill = fill.Rect, Handle = handle.Rect }.Gripped(handle));
         }
@@ -22,7 +22,7 @@ public static class Fields
         /// <summary>Adds a caption and a slider to a column.</summary>
         public Slider NamedSlider(string name, float value, float min = 0f, float max = 1f)
         {
-            VerticalLayout column = parent.Column(gap: 0);
+            VerticalLayout column = parent.Column(gap: 2);
             column.Caption(name);
             return column.Slider(value, min, max);
         }

@@ -46,7 +46,7 @@ public static class Surfaces
         {
             Image track = parent.Backing(Plate.Bar, Theme.Surface);
             Image fill = track.Backing(Plate.Bar, color ?? Theme.Accent);
-            fill.Gradient = new UiGradient(Color.Grey(0.65f), Color.White);
+            fill.Gradient = new UiGradient(Color.Grey(0.8f), Color.White);
             return track.SceneObject.Add(new KitUnitBar { Fill = fill, MaxValue = max });
         }
     }
