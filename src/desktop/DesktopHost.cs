@@ -35,6 +35,7 @@ public sealed class DesktopHost : IHost, IDisposable
             _events = new EventPump(_window);
             _pacer = new FramePacer(_window);
             Engine = Own(new Engine(this, GameAssembly.Types, resources));
+            Engine.LoadEntryScene();
 
             // Only now is the data folder known to be ours.
             _log.Open(DataFolder);

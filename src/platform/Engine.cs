@@ -10,7 +10,6 @@ public sealed class Engine : IDisposable
 
     private readonly DataFolder _dataFolder;
 
-    /// <param name="resources">The built-in resources; their entry scene loads in the first frame.</param>
     /// <exception cref="DataFolderException">The data folder is unusable, or another copy of the game has it.</exception>
     public Engine(IHost host, ContentTypes types, Bundle resources)
     {
@@ -36,8 +35,6 @@ public sealed class Engine : IDisposable
 
         Physics = new PhysicsWorld(Settings);
         _current = this;
-
-        if (Settings.EntryScene is { } entry) SceneLoader.Load(entry);
     }
 
     public static Engine Current => _current ?? throw new InvalidOperationException("No engine is running.");
@@ -64,6 +61,12 @@ public sealed class Engine : IDisposable
     internal VehicleSceneManager Vehicles { get; }
     internal SaveKeeper Saves { get; }
     internal SceneLoader SceneLoader { get; }
+
+    /// <summary>Starts the game: the scene loads in the next frame.</summary>
+    public void LoadEntryScene()
+    {
+        if (Settings.EntryScene is { } entry) SceneLoader.Load(entry);
+    }
 
     public void RequestQuit(string? failure = null) => (IsQuitRequested, Failure) = (true, Failure ?? failure);
 

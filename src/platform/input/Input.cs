@@ -4,7 +4,7 @@ namespace Plinthwick.Platform;
 public static class Input
 {
     /// <summary>The share of a stick's travel that a worn one may rest at.</summary>
-    private const float DeadZone = 0.12f;
+    public const float DeadZone = 0.12f;
 
     /// <summary>Everything that happened since the last frame, in order.</summary>
     public static ReadOnlySpan<InputEvent> Events => State.Events;

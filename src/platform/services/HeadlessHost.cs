@@ -18,6 +18,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         Random = new Random(options.Seed);
         Bundle resources = options.ContentFolder is null ? Bundle.Empty : Resources.Open(options.ContentFolder, types);
         Engine = new Engine(this, types, resources);
+        if (!options.SkipsEntryScene) Engine.LoadEntryScene();
     }
 
     /// <summary>Raised where a window would draw.</summary>
@@ -97,6 +98,9 @@ public sealed record HeadlessOptions
     public string? ContentFolder { get; init; }
 
     public Uri? ServerAddress { get; init; }
+    /// <summary>Starts with the content's settings and resources, but an empty world.</summary>
+    public bool SkipsEntryScene { get; init; }
+
     public int Seed { get; init; }
     public bool IsDebugBuild { get; init; }
     public bool IsTouchDevice { get; init; }

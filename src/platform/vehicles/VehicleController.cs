@@ -100,6 +100,9 @@ public sealed partial class VehicleController : Component, ISubStepper, ICollisi
     /// <summary>Degrees between the nose and the path, whichever side.</summary>
     public float DriftAngle => MathF.Abs(Motion.SlipAngle);
 
+    /// <summary>How sharply full lock turns the car at this speed, in radians a metre.</summary>
+    public float TightestBend => _steering.TightestBend;
+
     public float EngineRpm => _drivetrain.Rpm;
 
     /// <summary>How hard the engine is working, in 0..1.</summary>

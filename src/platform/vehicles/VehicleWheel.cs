@@ -64,6 +64,9 @@ public sealed class VehicleWheel : Component
         }
     }
 
+    /// <summary>How far the engine has broken the tyre loose, in 0..1.</summary>
+    public float Wheelspin { get; internal set; }
+
     /// <summary>Newtons on the tyre.</summary>
     public float Load { get; private set; }
 
@@ -72,7 +75,6 @@ public sealed class VehicleWheel : Component
     internal Vector3 SideForce { get; set; }
     internal float RollingSpeed { get; set; }
     internal float SideSpeed { get; set; }
-    internal float Wheelspin { get; set; }
     internal bool IsLocked { get; set; }
 
     private float RestDrop => 0.025f + SuspensionDistance / 2f;

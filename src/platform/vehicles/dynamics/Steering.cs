@@ -15,6 +15,8 @@ internal sealed class Steering(VehicleController car)
     /// <summary>Radians a second that the car would turn at if no tyre slipped.</summary>
     public float WantedYawRate { get; private set; }
 
+    public float TightestBend { get; private set; } = 1f;
+
     public void Advance(float seconds, Drift drift)
     {
         float input = car.Pedals.Steer;
@@ -27,10 +29,10 @@ internal sealed class Steering(VehicleController car)
         float pressure = Math.Clamp(load / car.Body.Mass, -Physics.Gravity.Y + car.Downforce, -Physics.Gravity.Y * 2.5f + car.Downforce);
 
         float speed = car.Motion.ForwardSpeed;
-        float curvature = car.SideGrip * pressure * GripAskedFor / MathF.Max(speed * speed, 1f);
         float reach = car.Handling.SteeringLock;
-        float angle = Amount * MathF.Min(reach, MathF.Atan(curvature * car.Wheelbase) * Maths.RadToDeg);
-        WantedYawRate = speed * MathF.Tan(angle * Maths.DegToRad) / car.Wheelbase;
+        TightestBend = MathF.Min(car.SideGrip * pressure * GripAskedFor / (speed * speed), MathF.Tan(reach * Maths.DegToRad) / car.Wheelbase);
+        WantedYawRate = Amount * TightestBend * speed;
+        float angle = MathF.Atan(Amount * TightestBend * car.Wheelbase) * Maths.RadToDeg;
 
         // A softer front axle needs a little extra to follow the same curve, and in a drift the wheels point along the path.
         angle += Amount * Tyres.PeakSlipAngle * (1f - 1f / car.Handling.RearGripFactor);

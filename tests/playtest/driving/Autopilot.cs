@@ -1,0 +1,100 @@
+namespace Plinthwick.Playtest;
+
+/// <summary>Follows a route by looking at it and at the car, and says what a player's hands should do.</summary>
+public sealed class Autopilot
+{
+    /// <summary>What it dares to corner and to brake with, in metres a second squared.</summary>
+    private const float Cornering = 11f;
+
+    private const float Braking = 8f;
+
+    private readonly IReadOnlyList<Waypoint> _line;
+    private readonly VehicleController _car;
+    private readonly float[] _speeds;
+    private int _at;
+
+    /// <param name="pace">The km/h to hold wherever the route has no wish of its own; without one, as fast as is safe.</param>
+    public Autopilot(Route route, VehicleController car, float pace = float.PositiveInfinity)
+    {
+        (_line, _car) = (route.Waypoints, car);
+        _speeds = PlanSpeeds(pace / VehicleController.Kmh);
+        _at = Enumerable.Range(0, _line.Count).MinBy(DistanceTo);
+    }
+
+    public Waypoint Nearest => _line[_at];
+
+    public bool HasArrived => _at >= _line.Count - 2;
+
+    /// <summary>Metres between the car and the line.</summary>
+    public float Stray => DistanceTo(_at);
+
+    public Hands Decide()
+    {
+        // Only ever a little further on, so that it cannot jump to where a loop crosses itself.
+        _at = Enumerable.Range(_at, Math.Min(12, _line.Count - _at)).MinBy(DistanceTo);
+        if (!_car.IsGrounded) return new Hands(Gas: 1f);
+
+        float speed = _car.ForwardSpeed / VehicleController.Kmh;
+        float lacking = _speeds[_at] - speed;
+        return new Hands(Maths.Clamp01(0.5f + lacking), Maths.Clamp01(-0.5f * lacking - 0.3f), Steer(speed), Nitro: NeedsNitro(speed));
+    }
+
+    private float DistanceTo(int waypoint) => Vector3.Distance(_line[waypoint].Pose.Position, _car.Transform.Position);
+
+    private int Ahead(int from, float metres)
+    {
+        int index = from;
+        while (index < _line.Count - 1 && _line[index].Distance < _line[from].Distance + metres) index++;
+        return index;
+    }
+
+    /// <summary>How sharply the line turns to the right within the road's own surface, in radians a metre.</summary>
+    private float Bend(int at)
+    {
+        (Waypoint here, Waypoint next) = (_line[at], _line[Ahead(at, 1f)]);
+        if (here.IsAir || next.IsAir || next.Distance == here.Distance) return 0f;
+        return Vector3.Dot(next.Pose.Forward - here.Pose.Forward, here.Pose.Right + next.Pose.Right) / 2f / (next.Distance - here.Distance);
+    }
+
+    private float Steer(float speed)
+    {
+        Pose road = Nearest.Pose;
+        float aside = Vector3.Dot(_car.Transform.Position - road.Position, road.Right);
+        Vector3 heading = speed > 5f ? _car.Body.Velocity.Normalized + _car.Transform.Forward : _car.Transform.Forward;
+        float astray = MathF.Atan2(Vector3.Dot(heading, road.Right), Vector3.Dot(heading, road.Forward));
+
+        // Close the gap over the next stretch, on top of what the line itself asks for.
+        float reach = 6f + 0.45f * speed;
+        float bend = Bend(Ahead(_at, 0.12f * speed)) - 3f * astray / reach - 2.5f * Math.Clamp(aside / reach, -0.4f, 0.4f) / reach;
+        return Math.Clamp(bend / _car.TightestBend, -1f, 1f);
+    }
+
+    private bool NeedsNitro(float speed)
+    {
+        for (int i = _at, end = Ahead(_at, 150f); i < end; i++)
+        {
+            if (_line[i].Speed is { Low: > 0f } wish) return speed * VehicleController.Kmh < wish.Low * 1.05f && speed < _speeds[_at];
+        }
+
+        return false;
+    }
+
+    private float[] PlanSpeeds(float pace)
+    {
+        float[] speeds = new float[_line.Count];
+        for (int i = _line.Count - 1; i >= 0; i--)
+        {
+            // A banked road takes some of the turn upon itself.
+            float bend = Bend(i);
+            float grip = Cornering + MathF.Max(Vector3.Dot(Physics.Gravity, _line[i].Pose.Right) * MathF.Sign(bend), 0f) * 2f;
+            speeds[i] = _line[i].Speed is { } wish ? WithinWish(wish, pace) : MathF.Min(pace, MathF.Sqrt(grip / MathF.Abs(bend)));
+            if (i == _line.Count - 1 || _line[i].IsAir || _line[i + 1].IsAir) continue;
+            speeds[i] = MathF.Min(speeds[i], MathF.Sqrt(speeds[i + 1] * speeds[i + 1] + 2f * Braking * (_line[i + 1].Distance - _line[i].Distance)));
+        }
+
+        return speeds;
+    }
+
+    private static float WithinWish(Interval kmh, float pace) =>
+        float.IsFinite(pace) ? pace : MathF.Min(Maths.Lerp(kmh.Low, kmh.High, 0.5f), kmh.Low + 50f) / VehicleController.Kmh;
+}

@@ -1,0 +1,16 @@
+namespace Plinthwick.Playtest;
+
+/// <summary>The "handling" verb: every car is put through the same trials, headless and by a player's inputs.</summary>
+public static class Handling
+{
+    public static void Run(Report report)
+    {
+        foreach (SceneObject car in Garage.Cars)
+        {
+            report.Heading(car.Name);
+            bool isBus = car.Transform.Find("Colliders")!.SceneObject.GetInChildren<Collider>()!.Bounds.Size.Z > 10f;
+            new RoadChecks(report, car, isBus).Run();
+            new ImpactChecks(report, car).Run();
+        }
+    }
+}
