@@ -13,7 +13,7 @@ public static partial class Hatchback
         Axles = [1.24f, -1.26f],
         Track = 1.56f,
         WheelRadius = 0.35f,
-        Powertrain = new() { DrivenWheels = VehicleController.WheelType.FWD, Weight = 1150f, EngineTorque = 165f, TopSpeed = 190f, TotalGears = 5 },
+        Powertrain = new() { DrivenWheels = VehicleController.WheelType.FWD, Weight = 1150f, EngineTorque = 215f, TopSpeed = 190f, TotalGears = 5 },
     };
 
     public static SceneObject Build() => Chassis.Build("Hatchback").SceneObject;
