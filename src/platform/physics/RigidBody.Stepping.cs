@@ -125,12 +125,22 @@ public sealed partial class RigidBody
         (Solver, Touch) = (null, null);
     }
 
+    /// <summary>Puts the body in a state that a step could have brought it to, so that it is shown moving there, not jumping.</summary>
+    internal void Resume(Pose pose, Vector3 velocity, Vector3 spin)
+    {
+        if (Solver is null || !(pose.Position + velocity + spin).IsNumber) return;
+        PlaceSolver(_pose = pose);
+        (Velocity, AngularVelocity) = (velocity, spin);
+        WakeUp();
+    }
+
     private void Teleport()
     {
         PlaceSolver(_pose = _poseBefore = Transform.Pose);
         (_shownVersion, _isShownAtRest) = (Transform.Version, true);
         Solver!.ClearContactCache();
         WakeUp();
+        Teleported.Raise();
     }
 
     private void PlaceSolver(Pose pose) => (Solver!.Position, Solver.Orientation) = (pose.ToWorld(LocalCenter), pose.Rotation);

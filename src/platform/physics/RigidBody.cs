@@ -105,6 +105,9 @@ public sealed partial class RigidBody : Component
     /// <summary>Set if a collider of this body was pressed against something during the last step.</summary>
     public BodyTouch? Touch { get; internal set; }
 
+    /// <summary>Raised when the body is put somewhere by its transform rather than moved there, as a reset does.</summary>
+    public Signal Teleported { get; } = new();
+
     private MotionType Motion => IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
 
     public void WakeUp() => Solver?.SetActivationState(true);

@@ -16,7 +16,7 @@ public sealed partial class VehicleController : Component, ISubStepper, ICollisi
 
     public VehicleController()
     {
-        Gearbox = new Gearbox(this);
+        (Gearbox, Recorder) = (new Gearbox(this), new VehicleRecorder(this));
         (_drivetrain, _steering, _stability) = (new Drivetrain(this), new Steering(this), new Stability(this));
         (_air, _tyres, _keys) = (new AirControl(this), new Tyres(this), new VehicleKeys(this));
     }
@@ -31,6 +31,12 @@ public sealed partial class VehicleController : Component, ISubStepper, ICollisi
 
     /// <summary>Raised when the turbo lets off its pressure, as the driver lifts or shifts.</summary>
     public Signal BlewOff { get; } = new();
+
+    /// <summary>Raised as the engine starts, when its start clip should play.</summary>
+    public Signal EngineStarted { get; } = new();
+
+    /// <summary>Raised when the car is put somewhere rather than driven there, as a reset or a respawn does.</summary>
+    public Signal Teleported => Body.Teleported;
 
     public VehicleWheel FrontLeft { get; set; } = null!;
     public VehicleWheel FrontRight { get; set; } = null!;
@@ -48,6 +54,9 @@ public sealed partial class VehicleController : Component, ISubStepper, ICollisi
 
     [Transient]
     public Gearbox Gearbox { get; }
+
+    [Transient]
+    public VehicleRecorder Recorder { get; }
 
     /// <summary>0..1.</summary>
     [Transient]
@@ -77,7 +86,15 @@ public sealed partial class VehicleController : Component, ISubStepper, ICollisi
     /// <summary>Something other than the player's controls is writing the inputs.</summary>
     public bool HasExternalController { get; set; }
 
-    public bool IsEngineRunning { get; set; }
+    public bool IsEngineRunning
+    {
+        get;
+        set
+        {
+            if (value && !field) EngineStarted.Raise();
+            field = value;
+        }
+    }
 
     /// <summary>Holds the gearbox in neutral, and the car where it stands; the engine still revs.</summary>
     public bool IsHeldInNeutral { get; set; }
@@ -137,6 +154,9 @@ public sealed partial class VehicleController : Component, ISubStepper, ICollisi
     internal float Downforce =>
         Handling.Downforce * VehicleSettings.Current.Behavior.Downforce * -Physics.Gravity.Y * MathF.Pow(ForwardSpeed / 100f, 2f);
 
+    /// <summary>Switches the engine off when it runs, and on when it does not.</summary>
+    public void ToggleEngine() => IsEngineRunning = !IsEngineRunning;
+
     /// <summary>Wakes the body, which a change to the wheels alone would not.</summary>
     public void WakeUp() => Body.WakeUp();
 
@@ -188,6 +208,7 @@ public sealed partial class VehicleController : Component, ISubStepper, ICollisi
     protected override void OnPhysicsStep()
     {
         _keys.ReadHeld();
+        Recorder.Step();
         Pedals = CanControl ? Pedals.Of(this) : Pedals.Parked;
         _air.LookAhead();
     }

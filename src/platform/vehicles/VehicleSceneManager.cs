@@ -3,6 +3,9 @@ namespace Plinthwick.Platform;
 /// <summary>Knows which car is the player's and which camera follows it.</summary>
 public sealed class VehicleSceneManager
 {
+    private readonly Signal _cameraChangeRequested = new();
+    private Component? _camera;
+
     /// <summary>Kept after it is gone, because the next car takes over its options.</summary>
     private VehicleController? _lastPlayer;
 
@@ -12,6 +15,15 @@ public sealed class VehicleSceneManager
     internal VehicleSceneManager(VehicleSettings settings) => Settings = settings;
 
     public static VehicleController? ActivePlayerVehicle => Engine.Current.Vehicles._player.IfAlive();
+
+    /// <summary>The camera that follows the player's car, once it has made itself known.</summary>
+    public static Component? ActivePlayerCamera => Engine.Current.Vehicles._camera.IfAlive();
+
+    /// <summary>Raised when the player asks for the next camera view, by key or gamepad.</summary>
+    public static Signal CameraChangeRequested => Engine.Current.Vehicles._cameraChangeRequested;
+
+    /// <summary>A later camera takes the place of an earlier one.</summary>
+    public static void SetPlayerCamera(Component? camera) => Engine.Current.Vehicles._camera = camera;
 
     internal VehicleSettings Settings { get; }
 

@@ -56,6 +56,21 @@ public sealed class VehicleSettings : Asset
     /// <summary>One is played when a turbo lets off its pressure.</summary>
     public AudioClip[] BlowOffClips { get; set; } = [];
 
+    /// <summary>The loudest that the cars' brakes, crashes, gear shifts and wind may be, each in 0..1.</summary>
+    public float MaxBrakeSoundVolume { get; set; } = 1f;
+
+    /// <inheritdoc cref="MaxBrakeSoundVolume"/>
+    public float MaxCrashSoundVolume { get; set; } = 1f;
+
+    /// <inheritdoc cref="MaxBrakeSoundVolume"/>
+    public float MaxGearShiftSoundVolume { get; set; } = 1f;
+
+    /// <inheritdoc cref="MaxBrakeSoundVolume"/>
+    public float MaxWindSoundVolume { get; set; } = 1f;
+
+    /// <summary>Off, the cars show no smoke, sparks or flames, which a slow device is glad of.</summary>
+    public bool UsesParticleEffects { get; set; } = true;
+
     public VehicleBehavior[] Behaviors { get; set; } = [new()];
 
     public int SelectedBehavior { get; set; }

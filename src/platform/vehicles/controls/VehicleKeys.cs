@@ -12,7 +12,7 @@ internal sealed class VehicleKeys(VehicleController car)
     private double _nextLift;
 
     private bool IsListening =>
-        car is { IsPlayer: true, CanControl: true, HasExternalController: false }
+        car is { IsPlayer: true, CanControl: true, HasExternalController: false, Recorder.IsPlaying: false }
         && VehicleSettings.Current.Controller == VehicleSettings.ControllerType.Keyboard;
 
     /// <summary>Read at each step rather than each frame, so that the frame rate cannot change the path.</summary>
@@ -32,6 +32,7 @@ internal sealed class VehicleKeys(VehicleController car)
         if (!car.Gearbox.ChoosesDirection && Pressed(Key.E, GamepadButton.RightShoulder)) car.Gearbox.ShiftUp();
         if (!car.Gearbox.ChoosesDirection && Pressed(Key.Q, GamepadButton.LeftShoulder)) car.Gearbox.ShiftDown();
         if (Input.WasPressed(Key.L)) car.Lights.CycleHeadlights();
+        if (Pressed(Key.C, GamepadButton.Y)) VehicleSceneManager.CameraChangeRequested.Raise();
         if (VehicleSettings.Current.AllowsReset && Pressed(Key.R, GamepadButton.B)) Reset();
     }
 
