@@ -22,7 +22,7 @@ public abstract class DrivingTest : IDisposable
         Axles = [3.6f, -2.4f, -3.8f],
         Track = 2.1f,
         WheelRadius = 0.5f,
-        Powertrain = new() { DrivenWheels = VehicleController.WheelType.RWD, Weight = 9000f, EngineTorque = 1900f, TopSpeed = 120f },
+        Powertrain = new() { DrivenWheels = VehicleController.WheelType.RWD, Weight = 9000f, EngineTorque = 1900f, TopSpeed = 120f, BrakeTorque = 40000f },
     }).Build("Bus").SceneObject;
 
     public void Dispose()
