@@ -11,7 +11,7 @@ public sealed class VehicleSteeringWheel : Selectable, IDragHandler
     /// <summary>Degrees a second at which it centres itself.</summary>
     public float ReturnSpeed { get; set; } = 540f;
 
-    /// <summary>What is seen to turn; without one, this object.</summary>
+    /// <summary>What is seen to turn, about its pivot, which is then the middle to drag round; without one, this object.</summary>
     public RectTransform? Wheel { get; set; }
 
     /// <summary>Degrees, anticlockwise as seen.</summary>
@@ -45,8 +45,7 @@ public sealed class VehicleSteeringWheel : Selectable, IDragHandler
 
     private float Bearing(Vector2 pixel)
     {
-        Vector2 middle = Vector2.Transform(RectTransform.Rect.Center, RectTransform.ToScreen);
-        Vector2 way = pixel - middle;
+        Vector2 way = pixel - Vector2.Transform(Vector2.Zero, (Wheel ?? RectTransform).ToScreen);
         return MathF.Atan2(way.Y, way.X) * Maths.RadToDeg;
     }
 }
