@@ -85,7 +85,7 @@ public sealed partial class RigidBody
     internal void BeginStep()
     {
         (_isNew, _poseBefore, Touch) = (false, _pose, null);
-        (Solver!.Friction, Solver.EnableCcd) = (Friction, IsContinuous);
+        (Solver!.Friction, Solver.EnableCcd) = (Friction, IsContinuous && IsHeadingForSomething());
         Solver.DeactivationTime = MaySleep ? TimeSpan.FromSeconds(0.5) : TimeSpan.MaxValue;
         if (IsKinematic) AimAtTarget();
         VelocityBeforeStep = Velocity;
@@ -141,6 +141,17 @@ public sealed partial class RigidBody
         Solver!.ClearContactCache();
         WakeUp();
         Teleported.Raise();
+    }
+
+    /// <summary>
+    /// Catching contacts between steps costs dearly against a mesh of many triangles, so it is only done when what the body
+    /// could reach in the step holds something solid.
+    /// </summary>
+    private bool IsHeadingForSomething()
+    {
+        Vector3 reach = Velocity * (Time.Step * 2f);
+        if (reach.Length() < 0.1f * MathF.Min(_solids.Size.X, MathF.Min(_solids.Size.Y, _solids.Size.Z))) return false;
+        return Engine.Current.Physics.Caster.MayReach(_solids, _pose, reach, new CastFilter(Owner: Transform));
     }
 
     private void PlaceSolver(Pose pose) => (Solver!.Position, Solver.Orientation) = (pose.ToWorld(LocalCenter), pose.Rotation);

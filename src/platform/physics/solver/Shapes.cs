@@ -76,6 +76,13 @@ internal sealed class MeshTriangle(Collider owner, TriangleMesh mesh, int index,
         return Vector3.Cross(b - a, c - a).Normalized;
     }
 
+    /// <summary>One of its corners, in the world.</summary>
+    public Vector3 Corner()
+    {
+        GetWorldVertices(out JVector a, out _, out _);
+        return a;
+    }
+
     public Vector3 SmoothNormalAt(Vector3 point)
     {
         GetWorldVertices(out JVector a, out JVector b, out JVector c);
