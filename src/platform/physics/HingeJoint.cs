@@ -22,6 +22,7 @@ public sealed class HingeJoint : Component
     private BallSocket? _pin;
     private HingeAngle? _angle;
     private AngularMotor? _drive;
+    private bool _isBroken;
 
     /// <summary>Without one, the hinge hangs on the world.</summary>
     public RigidBody? ConnectedBody { get; set; }
@@ -51,17 +52,30 @@ public sealed class HingeJoint : Component
     /// <summary>Whether the two bodies still collide with each other.</summary>
     public bool AllowsCollision { get; set; }
 
+    /// <summary>Newtons that tear the hinge apart. It then lets go at once, raises <see cref="Broke"/> and is removed.</summary>
+    public float BreakForce { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Newton metres, about any axis, that tear it apart likewise.</summary>
+    public float BreakTorque { get; set; } = float.PositiveInfinity;
+
+    public Signal Broke { get; } = new();
+
     /// <summary>Degrees turned about the axis since the hinge took hold.</summary>
     public float Angle => _angle is { IsValid: true } ? _angle.Angle.Degree : 0f;
 
     internal static bool KeepsApart(RigidBody? body, RigidBody? other) =>
-        other is not null && body?.Get<HingeJoint>() is { IsRunning: true, AllowsCollision: false } hinge && hinge.ConnectedBody == other;
+        other is not null && body?.Get<HingeJoint>() is { IsRunning: true, AllowsCollision: false, _isBroken: false } hinge && hinge.ConnectedBody == other;
 
     /// <summary>Called before each step, so that changed settings count at once.</summary>
     internal void Connect(PhysicsWorld world)
     {
         SolverBody? other = ConnectedBody is null ? world.Solver.NullBody : ConnectedBody.Solver;
-        if (Get<RigidBody>() is not { Solver: { } own } body || other is null) return;
+        if (_isBroken || Get<RigidBody>() is not { Solver: { } own } body || other is null) return;
+        if (IsTorn())
+        {
+            Break(world);
+            return;
+        }
 
         // The solver drops a constraint together with either of its bodies.
         Vector3 axis = (Transform.Rotation * Axis).Normalized;
@@ -83,6 +97,26 @@ public sealed class HingeJoint : Component
     {
         PhysicsWorld world = Engine.Current.Physics;
         world.Hinges.Remove(this);
+        LetGo(world);
+    }
+
+    /// <summary>By what the hinge had to hold in the last sub-step.</summary>
+    private bool IsTorn() =>
+        _pin is { IsValid: true }
+        && (((Vector3)_pin.Impulse).Length() > BreakForce * PhysicsWorld.SubStepLength
+            || ((Vector3)_angle!.Impulse).Length() > BreakTorque * PhysicsWorld.SubStepLength);
+
+    /// <summary>Comes in the middle of going through the hinges, which the list must outlast.</summary>
+    private void Break(PhysicsWorld world)
+    {
+        _isBroken = true;
+        LetGo(world);
+        Broke.Raise();
+        Remove();
+    }
+
+    private void LetGo(PhysicsWorld world)
+    {
         if (_pin is not { IsValid: true }) return;
         foreach (Constraint constraint in (ReadOnlySpan<Constraint>)[_pin, _angle!, _drive!]) world.Solver.Remove(constraint);
         _pin = null;

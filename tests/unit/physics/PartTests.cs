@@ -50,6 +50,26 @@ public sealed class PartTests : PhysicsTest
         Near(cart.Transform.ToWorld(new Vector3(1.5f, 0f, 0f)), door.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity, float.PositiveInfinity, false)]
+    [InlineData(2000f, float.PositiveInfinity, true)]
+    [InlineData(float.PositiveInfinity, 500f, true)]
+    public void A_hinge_holds_a_hanging_flap_but_a_hard_yank_tears_it_off_once(float force, float torque, bool tears)
+    {
+        RigidBody flap = Box("Flap", Vector3.Forward, new Vector3(1, 0.1f, 2)).SceneObject.Add(new RigidBody { Mass = 10f });
+        HingeJoint hinge = flap.SceneObject.Add(new HingeJoint { Anchor = -Vector3.Forward, BreakForce = force, BreakTorque = torque });
+        int breaks = 0;
+        hinge.Broke.Add(() => breaks++);
+        Host.RunSeconds(2);
+        Assert.Equal(0, breaks);
+
+        // Along the hinge's axis, at the flap's far end: it pulls on the pin and twists against the axis.
+        flap.AddForceAt(Vector3.Right * 1000f, flap.Transform.ToWorld(Vector3.Forward), ForceMode.Impulse);
+        Host.RunSeconds(1);
+        Assert.Equal((tears ? 1 : 0, !tears), (breaks, flap.Get<HingeJoint>() is not null));
+        Assert.Equal(tears, Vector3.Distance(flap.Transform.ToWorld(-Vector3.Forward), Vector3.Zero) > 5f);
+    }
+
     /// <summary>A box as a mesh's corners alone, which is all a convex collider reads.</summary>
     private static Mesh Slab(Vector3 size) =>
         new([.. Enumerable.Range(0, 8).Select(i => default(Vertex) with { Position = (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f)) * size })], []);

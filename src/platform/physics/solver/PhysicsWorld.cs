@@ -15,7 +15,7 @@ internal interface ISubStepper
 internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 {
     private const int SubSteps = 4;
-    private const float SubStepLength = Time.Step / SubSteps;
+    internal const float SubStepLength = Time.Step / SubSteps;
 
     private readonly List<Placement> _placements = [];
     private readonly List<RigidBody> _bodies = [];
