@@ -59,11 +59,14 @@ public sealed class KeyTests : DrivingTest
         Assert.Equal(read(Hatchback.Get<VehicleController>()!), read(other));
     }
 
-    [Fact]
-    public void With_on_screen_controls_the_keys_leave_the_car_alone()
+    [Theory]
+    [InlineData("on-screen controls")]
+    [InlineData("an external controller")]
+    public void With_something_else_at_the_controls_the_keys_leave_the_car_alone(string other)
     {
         using var rig = Rig.OnPlain(Hatchback);
-        VehicleSettings.Current.Controller = VehicleSettings.ControllerType.Mobile;
+        if (other == "an external controller") rig.Car.HasExternalController = true;
+        else VehicleSettings.Current.Controller = VehicleSettings.ControllerType.Mobile;
         rig.Car.GasInput = 0.3f;
         rig.Drive(new Hands(Gas: 1f, Steer: 1f), 1f);
         Assert.Equal((0.3f, 0f), (rig.Car.GasInput, rig.Car.SteerInput));
