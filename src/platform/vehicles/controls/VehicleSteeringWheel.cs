@@ -38,7 +38,9 @@ public sealed class VehicleSteeringWheel : Selectable, IDragHandler
     protected override void OnFrame()
     {
         if (!IsPressed) Angle = Maths.MoveTowards(Angle, 0f, ReturnSpeed * Time.UnscaledDelta);
-        (Wheel ?? RectTransform).LocalRotation = Quaternion.Euler(0f, 0f, Angle);
+        RectTransform wheel = Wheel ?? RectTransform;
+        Quaternion turned = Quaternion.Euler(0f, 0f, Angle);
+        if (wheel.LocalRotation != turned) wheel.LocalRotation = turned;
     }
 
     protected override void OnDisabled() => Angle = 0f;
