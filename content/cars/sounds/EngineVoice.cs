@@ -31,6 +31,9 @@ public sealed record EngineVoice
     /// <summary>A seed for the small differences, so that two cars of one kind still differ.</summary>
     public int Seed { get; init; } = 1;
 
+    /// <summary>The gears whine at this many times the firing rate, a whole number so that the note stays in tune with it.</summary>
+    private const int WhineOrder = 9;
+
     /// <summary>About this long, but a whole number of engine cycles.</summary>
     private const double LoopSeconds = 0.8;
 
@@ -51,7 +54,7 @@ public sealed record EngineVoice
         {
             double t = (double)frame / Sound.Rate;
             return Firing(t, exactRpm, unevenness, cycles) * push + Intake * (isPulling ? 0.25 : 0.1) * air(frame) * Envelope(t, exactRpm)
-                + Whine * (0.15 + 0.35 * revs) * Math.Sin(Math.Tau * t * exactRpm / 60 * 7);
+                + Whine * (0.15 + 0.35 * revs) * Math.Sin(Math.Tau * t * exactRpm / 120 * Cylinders * WhineOrder);
         }, sound => sound.LowPass(cutOff, 0.9).Drive((float)(isPulling ? Rasp : 1 + (Rasp - 1) * 0.3)).HighPass(35));
     }
 
