@@ -3,13 +3,13 @@ namespace Plinthwick.Content;
 /// <summary>Tyre smoke, skid marks, sparks and the nitro flame, as every car has them.</summary>
 public static class CarEffects
 {
-    private static readonly Material SmokeMaterial = Materials.Unlit(Color.Hex("#E4E6EA"), BlendMode.Alpha, WorldPictures.SoftDot);
+    private static readonly Material SmokeMaterial = Materials.Unlit(Color.Hex("#E8EAEE"), BlendMode.Alpha, Puff());
 
     private static readonly Material SparkMaterial =
         Materials.Unlit(Color.White, BlendMode.Additive, WorldPictures.SoftDot).SetFloat(Properties.EmissionStrength, 4f);
 
     private static readonly Material FlameMaterial =
-        Materials.Unlit(Color.White, BlendMode.Additive, WorldPictures.SoftDot).SetFloat(Properties.EmissionStrength, 3f);
+        Materials.Unlit(Color.White, BlendMode.Additive, WorldPictures.SoftDot).SetFloat(Properties.EmissionStrength, 1.6f);
 
     private static readonly Material MarkMaterial = new Material { Shader = Shader.Unlit, Blend = BlendMode.Alpha, IsDecal = true }
         .SetColor(Properties.Color, Color.Hex("#141414"))
@@ -17,20 +17,20 @@ public static class CarEffects
 
     private static readonly ParticleStyle Smoke = new()
     {
-        MaxParticles = 400,
-        Lifetime = (1.6f, 2.6f),
-        BirthExtents = new Vector3(0.12f, 0.02f, 0.12f),
-        Speed = (0.4f, 1.2f),
+        MaxParticles = 600,
+        Lifetime = (2f, 3f),
+        BirthExtents = new Vector3(0.15f, 0.05f, 0.15f),
+        Speed = (0.5f, 1.4f),
         Spread = 70f,
-        InheritedVelocity = 0.12f,
-        Acceleration = Vector3.Up * 0.5f,
-        Drag = 1.2f,
-        Size = (0.5f, 0.8f),
-        SizeOverLife = Curve.Through((0f, 0.6f), (0.3f, 2f), (1f, 4.2f)),
+        InheritedVelocity = 0.25f,
+        Acceleration = Vector3.Up * 0.7f,
+        Drag = 1.1f,
+        Size = (1.1f, 1.7f),
+        SizeOverLife = Curve.Through((0f, 0.45f), (0.3f, 1.5f), (1f, 3f)),
         Spin = (-40f, 40f),
-        StartColor = Color.Hex("#FFFFFF").WithAlpha(0.5f),
-        EndColor = Color.Hex("#D0D4DA").WithAlpha(0.5f),
-        AlphaOverLife = Curve.Through((0f, 0f), (0.08f, 1f), (0.4f, 0.55f), (1f, 0f)),
+        StartColor = Color.Hex("#FFFFFF").WithAlpha(0.85f),
+        EndColor = Color.Hex("#CDD2D8").WithAlpha(0.7f),
+        AlphaOverLife = Curve.Through((0f, 0f), (0.05f, 1f), (0.5f, 0.6f), (1f, 0f)),
     };
 
     private static readonly ParticleStyle Spark = new()
@@ -51,16 +51,17 @@ public static class CarEffects
 
     private static readonly ParticleStyle Flame = new()
     {
-        MaxParticles = 80,
-        Lifetime = (0.08f, 0.16f),
-        BirthExtents = new Vector3(0.02f, 0.02f, 0f),
-        Speed = (6f, 9f),
-        Spread = 6f,
+        MaxParticles = 120,
+        Lifetime = (0.06f, 0.13f),
+        BirthExtents = new Vector3(0.025f, 0.025f, 0f),
+        Speed = (5f, 8f),
+        Spread = 5f,
         FollowsEmitter = true,
-        Size = (0.16f, 0.24f),
-        SizeOverLife = Curve.Through((0f, 0.7f), (0.3f, 1f), (1f, 0.3f)),
-        StartColor = Color.Hex("#9FC8FF"),
-        EndColor = Color.Hex("#FF7A2A"),
+        Size = (0.2f, 0.3f),
+        SizeOverLife = Curve.Through((0f, 0.6f), (0.25f, 1f), (1f, 0.35f)),
+        Stretch = 0.025f,
+        StartColor = Color.Hex("#4C8CFF"),
+        EndColor = Color.Hex("#FF5A14"),
         AlphaOverLife = Curve.Through((0f, 1f), (0.6f, 0.8f), (1f, 0f)),
     };
 
@@ -84,9 +85,14 @@ public static class CarEffects
     private static ParticleSystem AddParticles(SceneObject root, string name, ParticleStyle style, Material material) =>
         root.AddChild(name).Add(new ParticleSystem { Style = style, SharedMaterials = [material] });
 
-    /// <summary>Ribs across the mark, softer at its edges, as a tread prints them.</summary>
+    /// <summary>A soft, lumpy puff, so that smoke reads as billows rather than dots.</summary>
+    private static Texture Puff() => Picture.Centered(2, 2, 32)
+        .Fill(point => Color.White.WithAlpha(Maths.SmoothStep(1f, 0.1f, point.Length()) * (0.7f + 0.3f * Noise.Fractal(point * 0.5f + new Vector2(0.5f), 3, 4, seed: 5))))
+        .ToTexture("Puff");
+
+    /// <summary>Rubber smeared along the way, in fine streaks where the grooves of the tread were, and soft at the edges.</summary>
     private static Texture Tread() => Picture.Tile(64)
         .Fill(uv => Color.White.WithAlpha(
-            Maths.SmoothStep(0f, 0.18f, MathF.Min(uv.X, 1f - uv.X)) * (0.75f + 0.25f * MathF.Cos(uv.Y * MathF.Tau * 4f))))
+            Maths.SmoothStep(0f, 0.2f, MathF.Min(uv.X, 1f - uv.X)) * (0.6f + 0.4f * Noise.Fractal(new Vector2(uv.X, 0.5f), 16, 3, seed: 8))))
         .ToTexture("Tread", repeats: true);
 }

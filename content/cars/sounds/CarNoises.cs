@@ -10,22 +10,22 @@ public static class CarNoises
     /// <summary>A rubbery howl that wavers, over the hiss of the slide.</summary>
     public static AudioClip TyreSqueal { get; } = Loop(Sound.Rate, Noise(Sound.Rate, 41), sound =>
         sound.BandPass(Wobble(1150, 90, 3), 9) * 0.7 + sound.BandPass(Wobble(2300, 160, 4), 6) * 0.25 + sound.HighPass(3500) * 0.05)
-        .Levelled(0.16).ToClip("Tyre squeal");
+        .Levelled(0.1).ToClip("Tyre squeal");
 
     /// <summary>Air rushing past: a low roar with a whistle that comes and goes.</summary>
     public static AudioClip Wind { get; } = Loop(2 * Sound.Rate, Noise(2 * Sound.Rate, 43), sound =>
         sound.LowPass(Wobble(520, 160, 0.5), 0.8) + sound.BandPass(Wobble(1400, 300, 1), 3) * 0.12)
-        .Levelled(0.14).ToClip("Wind");
+        .Levelled(0.1).ToClip("Wind");
 
     /// <summary>Metal grinding on the road, rough and bright.</summary>
     public static AudioClip Scrape { get; } = Loop(Sound.Rate, Noise(Sound.Rate, 47), sound =>
         (sound.BandPass(Wobble(2900, 500, 7), 4) + sound.BandPass(Wobble(5200, 700, 11), 5) * 0.6) * Wobble(0.8, 0.2, 13))
-        .Drive(2).Levelled(0.14).ToClip("Scrape");
+        .Drive(2).Levelled(0.1).ToClip("Scrape");
 
     /// <summary>The hiss and rumble of nitro going in.</summary>
     public static AudioClip NitroHiss { get; } = Loop(Sound.Rate, Noise(Sound.Rate, 53), sound =>
         sound.HighPass(1800).LowPass(9000) * 0.5 + sound.LowPass(120, 1.5) * 1.5)
-        .Levelled(0.12).ToClip("Nitro");
+        .Levelled(0.08).ToClip("Nitro");
 
     /// <summary>The lever going through the gate and the drive taken up again.</summary>
     public static AudioClip GearShift { get; } =

@@ -4,18 +4,18 @@ namespace Plinthwick.Content;
 public static class CarSounds
 {
     /// <summary>A small four that buzzes and likes to rev.</summary>
-    public static EngineVoice Hatchback { get; } = new() { Cylinders = 4, Exhaust = 210, Rasp = 1.8, Burble = 0.12, Whine = 0.25, Intake = 0.5 };
+    public static EngineVoice Hatchback { get; } = new() { Cylinders = 4, Exhaust = 210, Rasp = 1.8, Burble = 0.12, Whine = 0.12, Intake = 0.5 };
 
     /// <summary>The revs at which the engine is recorded, as shares of its highest: close enough that none is pitched far.</summary>
     private static readonly double[] Recorded = [0.14, 0.26, 0.42, 0.62, 0.88];
 
     /// <summary>How loud the engine plays against the other sounds.</summary>
-    private const double EnginePower = 0.2;
+    private const double EnginePower = 0.12;
 
     public static EngineSound Fit(VehicleController car, EngineVoice voice)
     {
         double top = car.MaxEngineRpm;
-        car.EngineStartClip = voice.Starting(top * Recorded[0]).Levelled(EnginePower).ToClip($"{car.Name} starting");
+        car.EngineStartClip = voice.Starting(top * Recorded[0]).Levelled(EnginePower, mostPeak: 0.45).ToClip($"{car.Name} starting");
         return car.SceneObject.AddChild("Engine sound").Add(new EngineSound
         {
             Layers = [.. Recorded.Select(share => Layer(car.Name, voice, top * share, top))],

@@ -59,8 +59,12 @@ internal sealed class ChaseView
         bool isOnRoad = GroundShare(car) >= 0.5f;
         _up = Turned(_up, isOnRoad ? pose.Up : Vector3.Up, isOnRoad ? 8f : 1.5f, seconds);
 
-        // In the air it looks along the flight, so that a spinning car does not swing it round.
-        Vector3 heading = !isOnRoad && !snaps && car.Body.Velocity.Length() > 5f ? car.Body.Velocity : pose.Forward;
+        // In the air it looks along the flight, so that a spinning car does not swing it round; in a drift, half way between
+        // the nose and the path, so that the slide shows.
+        Vector3 path = car.Body.Velocity.Normalized;
+        Vector3 heading = snaps || car.Body.Velocity.Length() < 5f ? pose.Forward
+            : !isOnRoad ? path
+            : Vector3.Dot(path, pose.Forward) > 0f ? pose.Forward + path * 0.8f : pose.Forward;
         Vector3 wanted = heading.OnPlane(_up).Normalized is { } flat && flat != Vector3.Zero ? flat : _forward;
         _forward = Turned(_forward, wanted, 6f, seconds).OnPlane(_up).Normalized;
         if (_forward == Vector3.Zero) _forward = _up.Perpendicular();
@@ -72,7 +76,7 @@ internal sealed class ChaseView
         Vector3 pivot = pose.ToWorld(outline.Center) + _up * (height * 0.25f);
         Vector3 behind = _up * (height * rig.ChaseHeight) - _forward * _distance;
         Vector3 eye = pivot + Placed(rig, car, pivot, behind, snaps);
-        Vector3 aim = pivot + _forward * (length * 0.6f);
+        Vector3 aim = pivot + _forward * length;
 
         _boost = Maths.Lerp(_boost, car.IsBoosting ? 1f : 0f, Maths.Damp(3f, seconds));
         float fieldOfView = rig.FieldOfView + rig.SpeedFieldOfView * SpeedShare + rig.BoostFieldOfView * _boost;

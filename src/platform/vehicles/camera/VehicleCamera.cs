@@ -62,13 +62,13 @@ public sealed class VehicleCamera : Component
     public float FirstPersonFieldOfView { get; set; } = 68f;
 
     /// <summary>Metres between the tail of the car and the camera at a standstill.</summary>
-    public float ChaseDistance { get; set; } = 3.2f;
+    public float ChaseDistance { get; set; } = 3.8f;
 
     /// <summary>The share by which the distance grows at <see cref="WidestAtSpeed"/>.</summary>
     public float SpeedDistance { get; set; } = 0.25f;
 
     /// <summary>The camera's height over the car's middle, in multiples of the car's height.</summary>
-    public float ChaseHeight { get; set; } = 0.85f;
+    public float ChaseHeight { get; set; } = 1.05f;
 
     /// <summary>The camera is kept this far, in metres, from the road and from walls.</summary>
     public float Clearance { get; set; } = 0.3f;

@@ -11,7 +11,7 @@ public sealed class NitroFlame : Component
     private float _strength;
 
     /// <summary>Particles a second at full push.</summary>
-    public float Rate { get; set; } = 160f;
+    public float Rate { get; set; } = 280f;
 
     protected override void OnCreated() => (_car, _flame) = (SceneObject.GetInParents<VehicleController>()!, Get<ParticleSystem>()!);
 

@@ -32,12 +32,20 @@ public sealed class SkidMarks : Renderer
     public int Capacity { get; set; } = 1200;
 
     /// <summary>How dark a full slide's mark is, in 0..1.</summary>
-    public float Opacity { get; set; } = 0.85f;
+    public float Opacity { get; set; } = 0.75f;
 
     /// <summary>Pieces on the road now.</summary>
     public int Count => _count;
 
-    public override Bounds Bounds => _count == 0 ? Bounds.Empty : _mesh.Bounds;
+    /// <summary>Asked before the mesh, so it is where the mesh is brought up to date.</summary>
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (_isStale) Rebuild();
+            return _mesh.Bounds;
+        }
+    }
 
     public override Matrix4x4 MeshToWorld => Matrix4x4.Identity;
 

@@ -4,14 +4,14 @@ namespace Plinthwick.Platform;
 public sealed class TyreSmoke : Component
 {
     /// <summary>Less sliding than this gives no smoke.</summary>
-    private const float LeastSkid = 0.3f;
+    private const float LeastSkid = 0.2f;
 
     private VehicleController _car = null!;
     private ParticleSystem _smoke = null!;
     private float[] _owed = [];
 
     /// <summary>Puffs a second from one tyre in a full slide.</summary>
-    public float Rate { get; set; } = 45f;
+    public float Rate { get; set; } = 80f;
 
     protected override void OnCreated()
     {
@@ -28,14 +28,15 @@ public sealed class TyreSmoke : Component
         for (int i = 0; i < wheels.Length; i++)
         {
             VehicleWheel wheel = wheels[i];
-            float strength = Maths.InverseLerp(LeastSkid, 1f, wheel.Skid);
+            float strength = Maths.InverseLerp(LeastSkid, 0.7f, wheel.Skid);
             if (strength == 0f)
             {
                 _owed[i] = 0f;
                 continue;
             }
 
-            Vector3 contact = wheel.Model.Position - wheel.Transform.Up * wheel.Radius;
+            // Born a little above the road, or the bottom of each puff would be cut off flat by it.
+            Vector3 contact = wheel.Model.Position - wheel.Transform.Up * (wheel.Radius * 0.4f);
             _owed[i] += Rate * strength * share * Time.Delta;
             for (; _owed[i] >= 1f; _owed[i]--) _smoke.Emit(1, new Pose(contact, upwards), _car.Body.VelocityAt(contact));
         }

@@ -50,6 +50,9 @@ public sealed class CarEffectTests
         rig.Drive(() => new Hands(Gas: 1f, Steer: 1f, Handbrake: Time.Now % 1 < 0.4), 12f);
         Assert.Equal(marks.Capacity, marks.Count);
 
+        // A renderer is drawn only where its bounds are in view, and the bounds are asked for before the mesh.
+        Assert.False(marks.Bounds.IsEmpty);
+
         // Nothing draws on this host, so the first rebuild is the one that grows the mesh.
         var view = new View(Pose.Identity, Matrix4x4.Identity);
         marks.MeshFor(view);
