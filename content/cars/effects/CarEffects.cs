@@ -35,15 +35,15 @@ public static class CarEffects
 
     private static readonly ParticleStyle Spark = new()
     {
-        MaxParticles = 300,
-        Lifetime = (0.25f, 0.6f),
+        MaxParticles = 400,
+        Lifetime = (0.3f, 0.7f),
         Speed = (2f, 7f),
         Spread = 35f,
         InheritedVelocity = 0.7f,
         Acceleration = Physics.Gravity,
         Drag = 1.5f,
-        Size = (0.03f, 0.06f),
-        Stretch = 0.03f,
+        Size = (0.05f, 0.09f),
+        Stretch = 0.04f,
         StartColor = Color.Hex("#FFF2B0"),
         EndColor = Color.Hex("#FF6A10"),
         AlphaOverLife = Curve.Through((0f, 1f), (0.7f, 0.9f), (1f, 0f)),
@@ -87,7 +87,11 @@ public static class CarEffects
 
     /// <summary>A soft, lumpy puff, so that smoke reads as billows rather than dots.</summary>
     private static Texture Puff() => Picture.Centered(2, 2, 32)
-        .Fill(point => Color.White.WithAlpha(Maths.SmoothStep(1f, 0.1f, point.Length()) * (0.7f + 0.3f * Noise.Fractal(point * 0.5f + new Vector2(0.5f), 3, 4, seed: 5))))
+        .Fill(point =>
+        {
+            float lumps = 0.7f + 0.3f * Noise.Fractal(point * 0.5f + new Vector2(0.5f), 3, 4, seed: 5);
+            return Color.White.WithAlpha(Maths.SmoothStep(1f, 0.1f, point.Length()) * lumps);
+        })
         .ToTexture("Puff");
 
     /// <summary>Rubber smeared along the way, in fine streaks where the grooves of the tread were, and soft at the edges.</summary>

@@ -12,8 +12,11 @@ internal sealed class ChaseView
     /// <summary>A car that moves further than its speed explains, in metres in one step, was put somewhere else.</summary>
     private const float Teleport = 1f;
 
-    /// <summary>Degrees that the camera may rise over the car to see past what is behind it, in steps of the other.</summary>
-    private const float HighestLift = 75f, LiftStep = 15f;
+    /// <summary>Degrees that the camera may rise over the car to see past what is behind it.</summary>
+    private const float HighestLift = 75f;
+
+    /// <summary>Degrees between the heights that are tried.</summary>
+    private const float LiftStep = 15f;
 
     private Vector3 _up = Vector3.Up;
     private Vector3 _forward = Vector3.Forward;
@@ -56,7 +59,7 @@ internal sealed class ChaseView
         SpeedShare = Maths.SmoothStep(0f, rig.WidestAtSpeed, car.Speed);
 
         // The road's up while on it and the sky's in the air: a loop takes the camera round, and a flip leaves it be.
-        bool isOnRoad = GroundShare(car) >= 0.5f;
+        bool isOnRoad = car.Motion.GroundShare >= 0.5f;
         _up = Turned(_up, isOnRoad ? pose.Up : Vector3.Up, isOnRoad ? 8f : 1.5f, seconds);
 
         // In the air it looks along the flight, so that a spinning car does not swing it round; in a drift, half way between
@@ -80,7 +83,8 @@ internal sealed class ChaseView
 
         _boost = Maths.Lerp(_boost, car.IsBoosting ? 1f : 0f, Maths.Damp(3f, seconds));
         float fieldOfView = rig.FieldOfView + rig.SpeedFieldOfView * SpeedShare + rig.BoostFieldOfView * _boost;
-        _after = (new Pose(eye, Quaternion.Looking(aim - eye, _up)), snaps ? fieldOfView : Maths.Lerp(_after.FieldOfView, fieldOfView, Maths.Damp(3f, seconds)));
+        fieldOfView = Maths.Lerp(_after.FieldOfView, fieldOfView, Maths.Damp(3f, seconds));
+        _after = (new Pose(eye, Quaternion.Looking(aim - eye, _up)), fieldOfView);
     }
 
     /// <summary>
@@ -99,20 +103,12 @@ internal sealed class ChaseView
 
         float wanted = 0f;
         while (wanted < HighestLift && Free(wanted) < full * 0.8f) wanted += LiftStep;
-        _lift = snaps ? wanted : wanted > _lift
-            ? Maths.MoveTowards(_lift, wanted, MathF.Max((wanted - _lift) * Maths.Damp(10f, Time.Step), 0f) + 1f)
-            : Maths.Lerp(_lift, wanted, Maths.Damp(1.2f, Time.Step));
+        float rise = MathF.Max((wanted - _lift) * Maths.Damp(10f, Time.Step), 50f * Time.Step);
+        _lift = snaps ? wanted : wanted > _lift ? Maths.MoveTowards(_lift, wanted, rise) : Maths.Lerp(_lift, wanted, Maths.Damp(1.2f, Time.Step));
 
         float free = Free(_lift);
         _reach = snaps ? free : MathF.Min(free, Maths.Lerp(_reach, full, Maths.Damp(1.5f, Time.Step)));
         return Lifted(_lift).Normalized * _reach;
-    }
-
-    private static float GroundShare(VehicleController car)
-    {
-        int touching = 0;
-        foreach (VehicleWheel wheel in car.Wheels) touching += wheel.IsGrounded ? 1 : 0;
-        return (float)touching / Math.Max(car.Wheels.Length, 1);
     }
 
     /// <summary>Part of the way from one direction to another, and never faster than <see cref="FastestTurn"/>.</summary>

@@ -122,7 +122,7 @@ public sealed class VehicleCamera : Component
         float fraction = Engine.Current.Clock.StepFraction;
         (Pose pose, float fieldOfView, float near) = Mode switch
         {
-            CameraMode.FPS => (car.Transform.Pose.ToWorld(new Pose(car.Eye)), FirstPersonFieldOfView + SpeedFieldOfView * 0.5f * _chase.SpeedShare, 0.05f),
+            CameraMode.FPS => (car.Transform.Pose.ToWorld(new Pose(car.Eye)), FirstPersonFieldOfView + SpeedFieldOfView / 2f * _chase.SpeedShare, 0.05f),
             CameraMode.TV => (_tv.PoseFor(car), _tv.FieldOfViewFor(car), 0.3f),
             _ => (_chase.PoseAt(fraction), _chase.FieldOfViewAt(fraction), 0.1f),
         };

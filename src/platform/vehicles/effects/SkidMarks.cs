@@ -2,15 +2,15 @@ namespace Plinthwick.Platform;
 
 /// <summary>
 /// Dark marks that sliding tyres of the car above lay on the road. They lie in the world, not on the car, in a ring of
-/// <see cref="Capacity"/> pieces: the newest one takes the place of the oldest, and the mesh is rebuilt in the same memory.
+/// <see cref="Capacity"/> patches: the newest one takes the place of the oldest, and the mesh is rebuilt in the same memory.
 /// </summary>
 public sealed class SkidMarks : Renderer
 {
     /// <summary>Less sliding than this leaves no mark.</summary>
     private const float LeastSkid = 0.25f;
 
-    /// <summary>Metres a piece covers at least, so that a slow slide is not made of slivers.</summary>
-    private const float PieceLength = 0.3f;
+    /// <summary>Metres a patch covers at least, so that a slow slide is not made of slivers.</summary>
+    private const float PatchLength = 0.3f;
 
     /// <summary>Above the road, in metres; the decal's depth offset does the rest.</summary>
     private const float Lift = 0.015f;
@@ -20,7 +20,7 @@ public sealed class SkidMarks : Renderer
 
     private readonly Mesh _mesh = new();
     private VehicleController _car = null!;
-    private Piece[] _ring = [];
+    private Patch[] _ring = [];
     private Trail[] _trails = [];
     private int _next;
     private int _count;
@@ -28,13 +28,13 @@ public sealed class SkidMarks : Renderer
 
     public SkidMarks() => CastsShadows = false;
 
-    /// <summary>Pieces kept in all, for every wheel of the car together.</summary>
+    /// <summary>Patchs kept in all, for every wheel of the car together.</summary>
     public int Capacity { get; set; } = 1200;
 
     /// <summary>How dark a full slide's mark is, in 0..1.</summary>
     public float Opacity { get; set; } = 0.75f;
 
-    /// <summary>Pieces on the road now.</summary>
+    /// <summary>Patchs on the road now.</summary>
     public int Count => _count;
 
     /// <summary>Asked before the mesh, so it is where the mesh is brought up to date.</summary>
@@ -61,7 +61,7 @@ public sealed class SkidMarks : Renderer
     protected override void OnCreated()
     {
         _car = SceneObject.GetInParents<VehicleController>()!;
-        _ring = new Piece[Math.Max(Capacity, 1)];
+        _ring = new Patch[Math.Max(Capacity, 1)];
     }
 
     protected override void OnEnabled()
@@ -95,18 +95,23 @@ public sealed class SkidMarks : Renderer
         }
 
         Vector3 along = point - trail.Point;
-        if (along.Length() < PieceLength) return;
+        if (along.Length() < PatchLength) return;
 
         Vector3 across = Vector3.Cross(ground.Normal, along).Normalized * (wheel.Width / 2f);
         (Vector3 left, Vector3 right) = (point - across, point + across);
-        if (trail.HasEdges) Add(new Piece(trail.Left, trail.Right, left, right, ground.Normal, trail.Alpha, alpha, trail.Distance, trail.Distance + along.Length()));
-        else Add(new Piece(trail.Point - across, trail.Point + across, left, right, ground.Normal, 0f, alpha, 0f, along.Length()));
-        trail = trail with { Point = point, Left = left, Right = right, Alpha = alpha, Distance = trail.Distance + along.Length(), HasEdges = true };
+        float distance = trail.Distance + along.Length();
+
+        // A new trail starts from nothing; after that each patch carries on from the edges where the last one ended.
+        (Vector3 fromLeft, Vector3 fromRight, float fromAlpha) = trail.HasEdges
+            ? (trail.Left, trail.Right, trail.Alpha)
+            : (trail.Point - across, trail.Point + across, 0f);
+        Add(new Patch(fromLeft, fromRight, left, right, ground.Normal, fromAlpha, alpha, trail.Distance, distance));
+        trail = trail with { Point = point, Left = left, Right = right, Alpha = alpha, Distance = distance, HasEdges = true };
     }
 
-    private void Add(in Piece piece)
+    private void Add(in Patch patch)
     {
-        _ring[_next] = piece;
+        _ring[_next] = patch;
         _next = (_next + 1) % _ring.Length;
         _count = Math.Min(_count + 1, _ring.Length);
         _isStale = true;
@@ -119,9 +124,9 @@ public sealed class SkidMarks : Renderer
         float fading = MathF.Max(_ring.Length * FadingShare, 1f);
         for (int age = 0; age < _count; age++)
         {
-            ref readonly Piece piece = ref _ring[(oldest + age) % _ring.Length];
+            ref readonly Patch patch = ref _ring[(oldest + age) % _ring.Length];
             float kept = _count < _ring.Length ? 1f : Maths.Clamp01(age / fading);
-            piece.AddTo(_mesh, kept, _car.Wheels[0].Width);
+            patch.AddTo(_mesh, kept, _car.Wheels[0].Width);
         }
 
         _isStale = false;
@@ -139,7 +144,7 @@ public sealed class SkidMarks : Renderer
     }
 
     /// <summary>One quad of mark, from the edges where the last one ended to the new ones.</summary>
-    private readonly record struct Piece(
+    private readonly record struct Patch(
         Vector3 FromLeft, Vector3 FromRight, Vector3 ToLeft, Vector3 ToRight, Vector3 Normal, float FromAlpha, float ToAlpha, float FromV, float ToV)
     {
         public void AddTo(Mesh mesh, float kept, float width)

@@ -53,8 +53,8 @@ public sealed class EngineSoundTests
             Assert.InRange(wave.Peak(), 0.05f, 0.95f);
         }
 
-        Assert.True(CarSounds.Fit(Hatchback.Chassis.Build("Other"), CarSounds.Hatchback with { Cylinders = 8, Exhaust = 110 }).Layers[2].OnLoad.Samples
-            .AsSpan().SequenceEqual(sound.Layers[2].OnLoad.Samples) is false, "A car's character must change its engine.");
+        EngineSound other = CarSounds.Fit(Hatchback.Chassis.Build("Other"), CarSounds.Hatchback with { Cylinders = 8, Exhaust = 110 });
+        Assert.False(other.Layers[2].OnLoad.Samples.AsSpan().SequenceEqual(sound.Layers[2].OnLoad.Samples), "A car's character must change its engine.");
     }
 
     /// <summary>The repeat, near the expected one, at which the sound is most like itself.</summary>
