@@ -79,7 +79,7 @@ public sealed class VehicleCamera : Component
     /// <summary>Drops all easing, as after a reset: the camera is where it would have settled.</summary>
     public void Snap()
     {
-        if (!IsRunning || Followed is not { } car) return;
+        if (!IsRunning || (_followed = Followed) is not { } car) return;
         _chase.Snap(this, car);
         _tv.Snap(this, car);
         Show();
@@ -107,18 +107,25 @@ public sealed class VehicleCamera : Component
         while (true)
         {
             yield return Wait.PhysicsStep;
-            if (Followed is not { } car) continue;
-
-            // A new car, such as a respawned one, is not followed from where the old one was.
-            if (car != _followed) Snap();
-            _chase.Step(this, car);
-            _tv.Step(this, car);
+            if (!IsNewCar() && _followed is { } car)
+            {
+                _chase.Step(this, car);
+                _tv.Step(this, car);
+            }
         }
+    }
+
+    /// <summary>A new car, such as a respawned one, is not followed from where the old one was.</summary>
+    private bool IsNewCar()
+    {
+        if (Followed == _followed) return false;
+        Snap();
+        return true;
     }
 
     private void Show()
     {
-        if ((_followed = Followed) is not { } car) return;
+        if (IsNewCar() || _followed is not { } car) return;
         float fraction = Engine.Current.Clock.StepFraction;
         (Pose pose, float fieldOfView, float near) = Mode switch
         {

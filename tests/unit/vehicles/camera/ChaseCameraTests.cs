@@ -60,20 +60,25 @@ public sealed class ChaseCameraTests
         Assert.True(lowest > 0.25f, $"The camera came down to {lowest} m.");
     }
 
-    [Fact]
-    public void Snaps_to_a_car_put_somewhere_else()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Snaps_to_a_car_put_somewhere_else_or_respawned(bool isRespawned)
     {
         using Rig rig = FittedCar.Rig(kmh: 100f);
         VehicleCamera camera = VehicleCamera.Active!;
         rig.Drive(Gas, 2f);
         Pose settled = rig.Car.Transform.Pose.ToLocal(camera.Transform.Pose);
 
-        rig.Car.Transform.Pose = new Pose(new Vector3(500f, 0.4f, 900f), Quaternion.Euler(0f, 90f, 0f));
-        rig.Drive(Gas, Time.Step);
-        rig.Drive(Gas, Time.Step);
+        var elsewhere = new Pose(new Vector3(500f, 0.4f, 900f), Quaternion.Euler(0f, 90f, 0f));
+        if (isRespawned) rig.Spawn(elsewhere, kmh: 100f);
+        else rig.Car.Transform.Pose = elsewhere;
+
+        // The car is drawn between its last two steps, so the first frame may show it a step short of the camera.
+        rig.Drive(Gas, 2f * Time.Step);
         Pose after = rig.Car.Transform.Pose.ToLocal(camera.Transform.Pose);
         Assert.True(Vector3.Distance(settled.Position, after.Position) < 0.5f, $"{after.Position} against {settled.Position} settled");
-        Assert.True(settled.Rotation.Inverted * after.Rotation is var turn && turn.Turn.Length() * Maths.RadToDeg < 5f);
+        Assert.True((settled.Rotation.Inverted * after.Rotation).Turn.Length() * Maths.RadToDeg < 5f);
     }
 
     [Fact]
