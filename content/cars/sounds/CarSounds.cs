@@ -1,0 +1,38 @@
+namespace Plinthwick.Content;
+
+/// <summary>Gives a car its sounds, its engine made from the car's own revs and the voice it is given.</summary>
+public static class CarSounds
+{
+    /// <summary>A small four that buzzes and likes to rev.</summary>
+    public static EngineVoice Hatchback { get; } = new() { Cylinders = 4, Exhaust = 210, Rasp = 1.8, Burble = 0.12, Whine = 0.12, Intake = 0.5 };
+
+    /// <summary>The revs at which the engine is recorded, as shares of its highest: close enough that none is pitched far.</summary>
+    private static readonly double[] Recorded = [0.14, 0.26, 0.42, 0.62, 0.88];
+
+    /// <summary>How loud the engine plays against the other sounds.</summary>
+    private const double EnginePower = 0.12;
+
+    public static EngineSound Fit(VehicleController car, EngineVoice voice)
+    {
+        double top = car.MaxEngineRpm;
+        car.EngineStartClip = voice.Starting(top * Recorded[0]).Levelled(EnginePower, mostPeak: 0.45).ToClip($"{car.Name} starting");
+        return car.SceneObject.AddChild("Engine sound").Add(new EngineSound
+        {
+            Layers = [.. Recorded.Select(share => Layer(car.Name, voice, top * share, top))],
+            TyreSqueal = CarNoises.TyreSqueal,
+            Wind = CarNoises.Wind,
+            Scrape = CarNoises.Scrape,
+            NitroHiss = CarNoises.NitroHiss,
+            GearShift = CarNoises.GearShift,
+            BlowOff = car.HasTurbo ? CarNoises.BlowOff : null,
+            Impacts = CarNoises.Impacts,
+        });
+    }
+
+    private static EngineLayer Layer(string car, EngineVoice voice, double rpm, double top) => new()
+    {
+        OnLoad = voice.Steady(rpm, top, isPulling: true).Levelled(EnginePower).ToClip($"{car} engine {rpm:F0} pulling"),
+        OffLoad = voice.Steady(rpm, top, isPulling: false).Levelled(EnginePower * 0.7).ToClip($"{car} engine {rpm:F0} coasting"),
+        Rpm = (float)rpm,
+    };
+}

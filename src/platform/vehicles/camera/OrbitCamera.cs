@@ -1,0 +1,91 @@
+namespace Plinthwick.Platform;
+
+/// <summary>
+/// Circles its <see cref="Pivot"/> at a distance within two limits, and eases towards the angles, distance and pivot last
+/// set on it; it may also turn round by itself. The garage is seen through one.
+/// </summary>
+public sealed class OrbitCamera : Component
+{
+    private static OrbitCamera? _main;
+
+    private Vector3 _shownAngles;
+    private float _shownDistance;
+    private Vector3 _shownPivot;
+
+    /// <summary>The scene's orbit camera: the one enabled last.</summary>
+    public static OrbitCamera? Main => _main.IfAlive();
+
+    /// <summary>The point it circles.</summary>
+    public Transform? Pivot { get; set; }
+
+    public bool AutoRotation { get; set; }
+
+    /// <summary>Degrees a second, in real time, so that a paused game still turns.</summary>
+    public float AutoRotationSpeed { get; set; } = 6f;
+
+    /// <summary>Degrees about the vertical; automatic rotation keeps adding to it, so it may be many turns.</summary>
+    public float HorizontalAngle { get; set; }
+
+    /// <summary>Degrees above the pivot: 90 looks straight down. It is held within the vertical limits.</summary>
+    public float VerticalAngle { get; set; } = 15f;
+
+    /// <summary>Degrees that the picture leans.</summary>
+    public float ZAngle { get; set; }
+
+    public float MinVerticalAngle { get; set; } = -5f;
+
+    public float MaxVerticalAngle { get; set; } = 80f;
+
+    /// <summary>In metres.</summary>
+    public float MinDistance { get; set; } = 3f;
+
+    public float MaxDistance { get; set; } = 12f;
+
+    /// <summary>Where it is heading, within the limits.</summary>
+    public float DesiredDistance { get; set; } = 6f;
+
+    /// <summary>The rate at which the gaps close, a second: the higher, the snappier.</summary>
+    public float Easing { get; set; } = 4f;
+
+    public void AddHorizontalAngle(float degrees) => HorizontalAngle += degrees;
+
+    public void AddVerticalAngle(float degrees) => VerticalAngle += degrees;
+
+    public void AddDistance(float metres) => DesiredDistance += metres;
+
+    /// <summary>Goes where it is heading at once.</summary>
+    public void Snap()
+    {
+        (_shownAngles, _shownDistance, _shownPivot) = (Aimed, Distance, PivotPosition);
+        Place();
+    }
+
+    protected override void OnEnabled()
+    {
+        _main = this;
+        Snap();
+    }
+
+    protected override void OnLateFrame()
+    {
+        float seconds = Time.UnscaledDelta;
+        if (AutoRotation) HorizontalAngle += AutoRotationSpeed * seconds;
+        float share = Maths.Damp(Easing, seconds);
+        _shownAngles = Vector3.Lerp(_shownAngles, Aimed, share);
+        _shownDistance = Maths.Lerp(_shownDistance, Distance, share);
+        _shownPivot = Vector3.Lerp(_shownPivot, PivotPosition, share);
+        Place();
+    }
+
+    private Vector3 Aimed => new(Math.Clamp(VerticalAngle, MinVerticalAngle, MaxVerticalAngle), HorizontalAngle, ZAngle);
+
+    private float Distance => Math.Clamp(DesiredDistance, MinDistance, MaxDistance);
+
+    private Vector3 PivotPosition => Pivot.IfAlive()?.Position ?? _shownPivot;
+
+    private void Place()
+    {
+        Quaternion rotation = Quaternion.Euler(_shownAngles);
+        Transform.Pose = new Pose(_shownPivot - rotation * Vector3.Forward * _shownDistance, rotation);
+    }
+}
