@@ -4,7 +4,7 @@ namespace Plinthwick.Platform;
 public sealed class VehicleSceneManager
 {
     private readonly Signal _cameraChangeRequested = new();
-    private Component? _camera;
+    private VehicleCamera? _camera;
 
     /// <summary>Kept after it is gone, because the next car takes over its options.</summary>
     private VehicleController? _lastPlayer;
@@ -16,14 +16,14 @@ public sealed class VehicleSceneManager
 
     public static VehicleController? ActivePlayerVehicle => Engine.Current.Vehicles._player.IfAlive();
 
-    /// <summary>The camera that follows the player's car, once it has made itself known.</summary>
-    public static Component? ActivePlayerCamera => Engine.Current.Vehicles._camera.IfAlive();
+    /// <summary>The rig that follows the player's car, whether enabled or not: a camera path switches it off and flies it.</summary>
+    public static VehicleCamera? ActivePlayerCamera => Engine.Current.Vehicles._camera.IfAlive();
 
     /// <summary>Raised when the player asks for the next camera view, by key or gamepad.</summary>
     public static Signal CameraChangeRequested => Engine.Current.Vehicles._cameraChangeRequested;
 
     /// <summary>A later camera takes the place of an earlier one.</summary>
-    public static void SetPlayerCamera(Component? camera) => Engine.Current.Vehicles._camera = camera;
+    public static void SetPlayerCamera(VehicleCamera? camera) => Engine.Current.Vehicles._camera = camera;
 
     internal VehicleSettings Settings { get; }
 

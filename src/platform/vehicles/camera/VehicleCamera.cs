@@ -2,12 +2,11 @@ namespace Plinthwick.Platform;
 
 /// <summary>
 /// The player's camera rig. It sits beside a <see cref="Platform.Camera"/>, moves that object after the player's car (or
-/// <see cref="Target"/>) in one of its modes, and goes on to the next mode on C or the gamepad's top button.
+/// <see cref="Target"/>) in one of its modes, and goes on to the next mode when the player asks for it
+/// (<see cref="VehicleSceneManager.CameraChangeRequested"/>). The latest one enabled is the scene manager's player camera.
 /// </summary>
 public sealed class VehicleCamera : Component
 {
-    private static VehicleCamera? _latest;
-
     private readonly ChaseView _chase = new();
     private readonly TvView _tv = new();
     private VehicleController? _followed;
@@ -24,9 +23,6 @@ public sealed class VehicleCamera : Component
         /// <summary>From beside the road ahead, as a broadcast would show it.</summary>
         TV,
     }
-
-    /// <summary>The scene's rig, whether enabled or not: a camera path switches it off and flies its camera.</summary>
-    public static VehicleCamera? Active => _latest.IfAlive();
 
     public CameraMode Mode
     {
@@ -87,19 +83,19 @@ public sealed class VehicleCamera : Component
 
     protected override void OnEnabled()
     {
-        _latest = this;
+        VehicleSceneManager.SetPlayerCamera(this);
+        VehicleSceneManager.CameraChangeRequested.Add(NextMode);
         _stepping = StartRoutine(FollowEachStep());
         Snap();
     }
 
-    protected override void OnFrame()
-    {
-        if (Input.WasPressed(Key.C) || Input.WasPressed(GamepadButton.Y)) NextMode();
-    }
-
     protected override void OnLateFrame() => Show();
 
-    protected override void OnDisabled() => _stepping?.Stop();
+    protected override void OnDisabled()
+    {
+        VehicleSceneManager.CameraChangeRequested.Remove(NextMode);
+        _stepping?.Stop();
+    }
 
     /// <summary>Runs after each step, when the car stands where the step took it.</summary>
     private IEnumerator<Wait> FollowEachStep()

@@ -38,7 +38,7 @@ public sealed class ChaseCameraTests
     public void Widens_with_speed_and_never_dips_into_a_plain()
     {
         using Rig rig = FittedCar.Rig();
-        VehicleCamera camera = VehicleCamera.Active!;
+        VehicleCamera camera = VehicleSceneManager.ActivePlayerCamera!;
         rig.Drive(default(Hands), 1f);
         (float standing, float behind) = (camera.Camera.FieldOfView, Vector3.Distance(camera.Transform.Position, rig.Position));
 
@@ -66,7 +66,7 @@ public sealed class ChaseCameraTests
     public void Snaps_to_a_car_put_somewhere_else_or_respawned(bool isRespawned)
     {
         using Rig rig = FittedCar.Rig(kmh: 100f);
-        VehicleCamera camera = VehicleCamera.Active!;
+        VehicleCamera camera = VehicleSceneManager.ActivePlayerCamera!;
         rig.Drive(Gas, 2f);
         Pose settled = rig.Car.Transform.Pose.ToLocal(camera.Transform.Pose);
 
@@ -96,13 +96,13 @@ public sealed class ChaseCameraTests
     public void The_camera_key_goes_through_the_modes()
     {
         using Rig rig = FittedCar.Rig(kmh: 60f);
-        VehicleCamera camera = VehicleCamera.Active!;
+        VehicleCamera camera = VehicleSceneManager.ActivePlayerCamera!;
         Assert.Equal(VehicleCamera.CameraMode.TPS, camera.Mode);
 
         Press(rig, Key.C);
         Assert.Equal((VehicleCamera.CameraMode.FPS, 1), (camera.Mode, (int)camera.Mode));
         camera.Enabled = false;
-        Assert.Same(camera, VehicleCamera.Active);
+        Assert.Same(camera, VehicleSceneManager.ActivePlayerCamera);
         camera.Enabled = true;
         Assert.True(Vector3.Distance(camera.Transform.Position, rig.Car.Transform.Pose.ToWorld(rig.Car.Eye)) < 0.01f);
 
@@ -130,6 +130,6 @@ public sealed class ChaseCameraTests
         rig.Drive(Gas, 2f);
         rig.Drive(new Hands(Gas: 1f, Steer: 1f, Handbrake: true), 1f);
         rig.Drive(new Hands(Gas: 1f, Steer: -1f), 1f);
-        return VehicleCamera.Active!.Transform.Pose;
+        return VehicleSceneManager.ActivePlayerCamera!.Transform.Pose;
     }
 }
