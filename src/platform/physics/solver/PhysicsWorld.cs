@@ -36,6 +36,8 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
             _layersApart[one] |= Layers.Mask(other);
             _layersApart[other] |= Layers.Mask(one);
         }
+
+        Prime();
     }
 
     public Jitter2.World Solver { get; }
@@ -133,6 +135,29 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     {
         (Collider one, Collider other) = (((IOwnedShape)proxyA).Owner, ((IOwnedShape)proxyB).Owner);
         return MayMeet(one, other) && !HingeJoint.KeepsApart(one.Body, other.Body) && !HingeJoint.KeepsApart(other.Body, one.Body);
+    }
+
+    /// <summary>
+    /// Grows the solver's tables before play, so that a steady step allocates nothing. It files contacts in shards by a hash
+    /// seeded anew in each process, so otherwise a shard grows whenever chance hands it one more contact than it ever held.
+    /// </summary>
+    private void Prime()
+    {
+        const int Contacts = 1024;
+
+        // Ids of the solver's own handing out, which no shape will ever have.
+        (ulong unused, _) = Jitter2.World.RequestId(Contacts);
+        var made = new Arbiter[Contacts];
+        for (int i = 0; i < Contacts; i++)
+        {
+            ulong id = unused + (ulong)i;
+            Solver.GetOrCreateArbiter(id, id, Solver.NullBody, Solver.NullBody, out made[i]);
+        }
+
+        for (int i = Contacts - 1; i >= 0; i--) Solver.Remove(made[i]);
+
+        // An empty step sets up what the solver and this class make on first use.
+        Step();
     }
 
     private void Reconcile()
