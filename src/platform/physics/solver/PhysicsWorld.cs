@@ -145,7 +145,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     {
         const int Contacts = 1024;
 
-        // Ids of the solver's own handing out, which no shape will ever have.
+        // Taken from the counter that numbers the shapes, so no shape will ever have them.
         (ulong unused, _) = Jitter2.World.RequestId(Contacts);
         var made = new Arbiter[Contacts];
         for (int i = 0; i < Contacts; i++)
