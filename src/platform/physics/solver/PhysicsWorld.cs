@@ -143,18 +143,19 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     /// </summary>
     private void Prime()
     {
-        const int Contacts = 1024;
+        // About 64 for each shard, of which the solver makes one for each thread it could use.
+        int contacts = 64 * Math.Max(16, Jitter2.Parallelization.ThreadPool.ThreadCountSuggestion);
 
         // Taken from the counter that numbers the shapes, so no shape will ever have them.
-        (ulong unused, _) = Jitter2.World.RequestId(Contacts);
-        var made = new Arbiter[Contacts];
-        for (int i = 0; i < Contacts; i++)
+        (ulong unused, _) = Jitter2.World.RequestId(contacts);
+        var made = new Arbiter[contacts];
+        for (int i = 0; i < contacts; i++)
         {
             ulong id = unused + (ulong)i;
             Solver.GetOrCreateArbiter(id, id, Solver.NullBody, Solver.NullBody, out made[i]);
         }
 
-        for (int i = Contacts - 1; i >= 0; i--) Solver.Remove(made[i]);
+        for (int i = contacts - 1; i >= 0; i--) Solver.Remove(made[i]);
 
         // An empty step sets up what the solver and this class make on first use.
         Step();
