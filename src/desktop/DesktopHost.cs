@@ -39,8 +39,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
             // Only now is the data folder known to be ours.
             _log.Open(DataFolder);
-            string? version = typeof(DesktopHost).Assembly.GetName().Version?.ToString(3);
-            Log.Info($"{Engine.Settings.Title} {version} on {RuntimeInformation.OSDescription}");
+            Log.Info($"{Engine.Settings.Title} {App.Version} on {RuntimeInformation.OSDescription}");
             Log.Info($"OpenGL {_window.Gl.GetStringS(StringName.Version)} on {_window.Gl.GetStringS(StringName.Renderer)}");
 
             _renderer = Own(new GlRenderer(_window.Gl));
@@ -119,6 +118,11 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     Task IHost.RunInBackground(Action work) => Task.Run(work);
+
+    void IHost.OpenUrl(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri)) Log.Warning($"{address} could not be opened: {SDL_GetError()}");
+    }
 
     void IHost.CollectInput(InputState input)
     {

@@ -25,7 +25,7 @@ public sealed class RenderWorld(EngineSettings settings)
     {
         get;
         set => field = Math.Clamp(value, 0, settings.QualityLevels.Length - 1);
-    } = settings.StartQualityLevel;
+    } = Math.Clamp(settings.StartQualityLevel, 0, settings.QualityLevels.Length - 1);
 
     public QualityLevel Quality => settings.QualityLevels[QualityLevel];
 

@@ -15,6 +15,16 @@ public static class App
 
     public static Display Display => Engine.Current.Host.Display;
 
+    /// <summary>Major, minor and patch, as the build numbered the game.</summary>
+    public static string Version => typeof(App).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+
+    /// <summary>Web and mail addresses only: a link in content must not start a program or open a file.</summary>
+    public static void OpenUrl(Uri address)
+    {
+        if (address is { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" }) Engine.Current.Host.OpenUrl(address);
+        else Log.Warning($"{address} is not a web or mail address, so it was not opened.");
+    }
+
     /// <summary>Ends the program once this frame is over.</summary>
     public static void Quit() => Engine.Current.RequestQuit();
 

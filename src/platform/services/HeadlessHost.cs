@@ -39,6 +39,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     public Random Random { get; }
     public Display Display { get; set; } = new(1920, 1080);
     public string Clipboard { get; set; } = "";
+
+    /// <summary>What the game asked the system to open, in order.</summary>
+    public List<Uri> OpenedUrls { get; } = [];
     public bool IsEnteringText { get; set; }
 
     /// <summary>The events arrive at the start of the next frame.</summary>
@@ -79,6 +82,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         task.RunSynchronously();
         return task;
     }
+
+    void IHost.OpenUrl(Uri address) => OpenedUrls.Add(address);
 
     void IHost.CollectInput(InputState input)
     {

@@ -30,6 +30,9 @@ public interface IHost
     /// <summary>Set while a field takes text, so that the system sends characters and offers its input methods.</summary>
     bool IsEnteringText { get; set; }
 
+    /// <summary>Shows the page in the player's browser, or whatever the system opens the address with.</summary>
+    void OpenUrl(Uri address);
+
     /// <summary>Runs slow work off the main thread. A headless host runs it at once, which keeps its runs repeatable.</summary>
     Task RunInBackground(Action work);
 

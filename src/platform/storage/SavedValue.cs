@@ -32,6 +32,12 @@ internal readonly record struct SavedValue(SavedKind Kind, long Bits, string Tex
 
     public SavedValue? As(SavedKind kind) => Kind == kind ? this : null;
 
+    // Written out, because the generated one fetches a comparer for each field on first use, and a frame that saves
+    // nothing new must allocate nothing.
+    public bool Equals(SavedValue other) => Kind == other.Kind && Bits == other.Bits && Text == other.Text;
+
+    public override int GetHashCode() => HashCode.Combine((byte)Kind, Bits, Text);
+
     public void Write(BinaryWriter writer)
     {
         writer.Write((byte)Kind);

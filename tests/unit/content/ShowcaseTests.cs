@@ -25,6 +25,7 @@ public sealed class ShowcaseTests : EngineTest
     [InlineData(960, 540)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
+    [InlineData(3840, 2160)]
     public void EveryTextFitsAndEveryControlIsWithinReach(int width, int height)
     {
         Host.Display = new Display(width, height);

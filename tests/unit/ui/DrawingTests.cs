@@ -16,9 +16,11 @@ public sealed class DrawingTests : ScreenTest
     }
 
     [Fact]
-    public void Masks_clip_and_cull_and_a_group_fades_to_nothing_while_paused()
+    public void Masks_clip_and_cull_and_a_group_fades_to_nothing_while_paused_and_tells_when_it_is_over()
     {
         KitGroup group = Box(Screen).Add<RectMask>().SceneObject.Add<KitGroup>();
+        List<bool> turned = [];
+        group.Turned.Add(turned.Add);
         Box(group.SceneObject, x: 50);
         SceneObject outside = Box(group.SceneObject, x: 200);
         Time.Scale = 0f;
@@ -26,10 +28,12 @@ public sealed class DrawingTests : ScreenTest
         Frame();
         Assert.Equal(new UiBatch(null, null, Rect.Sized(0, 0, 100, 100), 0, 12), Assert.Single(Drawn.Batches.ToArray()));
         Assert.InRange(Drawn.Vertices[4].Color.A, 1, 254);
+        Assert.Empty(turned);
 
         Host.RunSeconds(0.3);
         Assert.True(Drawn.Vertices.IsEmpty && outside.IsActiveInWorld);
         group.Show(instant: true);
+        Assert.Equal([false, true], turned);
         Assert.NotNull(Ui.HitAt(new(90, 50)));
         Assert.Null(Ui.HitAt(new(110, 50)));
     }

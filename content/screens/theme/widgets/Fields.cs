@@ -61,8 +61,8 @@ public static class Fields
 
             Image area = picker.TouchArea("Hue").Dock(Anchor.Right, HueWidth);
             Image hues = area.Backing(Plate.Hues, Color.White).Padded(6, 0);
-            Image handle = hues.Child("Handle", new Image { Color = Theme.TextOnAccent }).Pin(Anchor.Center, HueWidth, 14);
-            Image grip = handle.Child("Grip", new Image()).Padded(0, 3);
+            Image handle = hues.Plain("Handle", Theme.TextOnAccent).Pin(Anchor.Center, HueWidth, 14);
+            Image grip = handle.Plain("Grip").Padded(0, 3);
 
             return picker.SceneObject.Add(new ColorPicker
             {

@@ -45,7 +45,7 @@ public static class Scrollers
         public ScrollBar ScrollBar()
         {
             Image area = parent.TouchArea("Scroll bar").Dock(Anchor.Right, BarWidth).Padded(0, 12);
-            Image handle = area.Child("Track", new Image { Color = Theme.Surface }).Padded(9, 0).Child("Handle", new Image());
+            Image handle = area.Plain("Track", Theme.Surface).Padded(9, 0).Plain("Handle");
             return area.SceneObject.Add(new ScrollBar { IsVertical = true, Handle = handle.Rect }.Gripped(handle, Theme.MutedText));
         }
 

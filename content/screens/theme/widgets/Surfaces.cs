@@ -21,6 +21,10 @@ public static class Surfaces
             RaycastTarget = false,
         });
 
+        /// <summary>A flat rectangle that only shows, so pointers pass to the control beneath it.</summary>
+        public Image Plain(string name, Color? color = null) =>
+            parent.Child(name, new Image { Color = color ?? Color.White, RaycastTarget = false });
+
         public Image Glyph(Icon icon, Color? color = null) => parent.Child(icon.ToString(), new Image
         {
             Sprite = icon.Sprite(),

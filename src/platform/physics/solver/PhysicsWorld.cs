@@ -36,6 +36,8 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
             _layersApart[one] |= Layers.Mask(other);
             _layersApart[other] |= Layers.Mask(one);
         }
+
+        Prime();
     }
 
     public Jitter2.World Solver { get; }
@@ -133,6 +135,30 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     {
         (Collider one, Collider other) = (((IOwnedShape)proxyA).Owner, ((IOwnedShape)proxyB).Owner);
         return MayMeet(one, other) && !HingeJoint.KeepsApart(one.Body, other.Body) && !HingeJoint.KeepsApart(other.Body, one.Body);
+    }
+
+    /// <summary>
+    /// Grows the solver's tables before play, so that a steady step allocates nothing. It files contacts in shards by a hash
+    /// seeded anew in each process, so otherwise a shard grows whenever chance hands it one more contact than it ever held.
+    /// </summary>
+    private void Prime()
+    {
+        // About 64 for each shard, of which the solver makes one for each thread it could use.
+        int contacts = 64 * Math.Max(16, Jitter2.Parallelization.ThreadPool.ThreadCountSuggestion);
+
+        // Taken from the counter that numbers the shapes, so no shape will ever have them.
+        (ulong unused, _) = Jitter2.World.RequestId(contacts);
+        var made = new Arbiter[contacts];
+        for (int i = 0; i < contacts; i++)
+        {
+            ulong id = unused + (ulong)i;
+            Solver.GetOrCreateArbiter(id, id, Solver.NullBody, Solver.NullBody, out made[i]);
+        }
+
+        for (int i = contacts - 1; i >= 0; i--) Solver.Remove(made[i]);
+
+        // An empty step sets up what the solver and this class make on first use.
+        Step();
     }
 
     private void Reconcile()

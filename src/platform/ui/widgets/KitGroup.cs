@@ -10,6 +10,9 @@ public class KitGroup : CanvasGroup
 
     public float FadeSeconds { get; set; } = 0.15f;
 
+    /// <summary>Raised with <see cref="IsOpen"/> when a show or hide is over: inside the call when it skips the fade.</summary>
+    public Signal<bool> Turned { get; } = new();
+
     /// <summary>Changes when a fade starts. Setting it skips the fade.</summary>
     public bool IsOpen
     {
@@ -27,6 +30,7 @@ public class KitGroup : CanvasGroup
         float target = _isOpen ? 1f : 0f;
         Alpha = Maths.MoveTowards(Alpha, target, Time.UnscaledDelta / FadeSeconds);
         _isFading = Alpha != target;
+        if (!_isFading) Turned.Raise(_isOpen);
     }
 
     protected override void OnDisabled()
@@ -38,6 +42,8 @@ public class KitGroup : CanvasGroup
     {
         _isOpen = Interactable = BlocksPointer = open;
         _isFading = !instant && IsRunning && FadeSeconds > 0f;
-        if (!_isFading) Alpha = open ? 1f : 0f;
+        if (_isFading) return;
+        Alpha = open ? 1f : 0f;
+        Turned.Raise(open);
     }
 }
