@@ -11,6 +11,7 @@ public static class Handling
             bool isBus = car.Transform.Find("Colliders")!.SceneObject.GetInChildren<Collider>()!.Bounds.Size.Z > 10f;
             new RoadChecks(report, car, isBus).Run();
             new ImpactChecks(report, car).Run();
+            if (!isBus) new StuntChecks(report, car).Run();
         }
     }
 }
