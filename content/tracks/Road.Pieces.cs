@@ -118,7 +118,7 @@ public sealed partial class Road
     public Road Platform(float length = 30f, float width = 24f)
     {
         float ease = MathF.Min(8f / length, 0.4f);
-        return Lay("Platform", length, _ => (0f, 0f), look: t => _look with { Width = Maths.Lerp(_look.Width, width, Eased(t, ease, ease)) });
+        return Lay("Platform", length, _ => (0f, 0f), look: t => _look with { Width = Maths.Lerp(_look.Width, width, Maths.SmoothStep(0f, 1f, Eased(t, ease, ease))) });
     }
 
     private Road Pitch(string kind, float degrees, float length, float rise, float fall, Look look)

@@ -30,7 +30,7 @@ public sealed class Stretch
     {
         Profile pattern = Deck.Outline(Sections[0].Look);
         float[] around = Distances(pattern);
-        Shape deck = Sweep(Deck.Outline, (ring, point) => new Vector2(point switch { 0 => 0f, 1 => 1f, _ => around[point] }, Sections[ring].Distance));
+        Shape deck = Sweep(Deck.Outline, (ring, point) => new Vector2(point switch { 0 => 0f, 1 => 1f, _ => around[point] }, Sections[ring].Distance), caps: true);
 
         // The driving surface is made of what each piece asks for, as the piece's own sections say.
         float[] distances = [.. Sections.Select(frame => frame.Distance)];
@@ -42,12 +42,12 @@ public sealed class Stretch
         });
     }
 
-    private Shape Sweep(Func<Look, Profile> section, Func<int, int, Vector2> uv)
+    private Shape Sweep(Func<Look, Profile> section, Func<int, int, Vector2> uv, bool caps = false)
     {
         Profile[] profiles = [.. Sections.Select(frame => section(frame.Look))];
         var skin = new Skin(profiles[0], Sections.Zip(profiles, (frame, profile) =>
             profile.Points.Select(point => frame.Pose.ToWorld(new Vector3(point.Position, 0f)))));
-        return skin.Sides(uv);
+        return caps ? skin.Sides(uv).Add(skin.Caps(profiles[0], profiles[^1]).With(TrackLooks.Edge, _ => true)) : skin.Sides(uv);
     }
 
     private static float[] Distances(Profile profile)

@@ -3,7 +3,7 @@ namespace Plinthwick.Content;
 /// <summary>What stands on and under a stretch: rails, posts that mark the speed, pylons down to the sea, and the arches.</summary>
 internal static class Trim
 {
-    private const float PostSpacing = 3f;
+    private const float PostSpacing = 4f;
     private const float MarkerSpacing = 6f;
     private const float PylonSpacing = 36f;
 

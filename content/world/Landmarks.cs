@@ -12,7 +12,7 @@ public static class Landmarks
             .Through(radius * Maths.Lerp(0.55f, 0.62f, flat), height * Maths.Lerp(0.55f, 0.82f, flat))
             .Through(radius * Maths.Lerp(0.8f, 0.7f, flat), height * Maths.Lerp(0.18f, 0.2f, flat))
             .Through(radius * 0.94f, 1.2f).To(radius, 0.3f).To(radius * 1.15f, -4f).To(0f, -4f);
-        return Shape.Lathe(outline.Curved(3), 32)
+        return Shape.Lathe(outline.Curved(3), 24)
             .Deform(Roughened(radius, height, 0.22f, seed))
             .Tint(corner => LandColor(palette, corner.Position.Y, height, corner.Normal.Y))
             .With(Materials.Lit(Color.White, gloss: 0.08f));
@@ -69,10 +69,12 @@ public static class Landmarks
         {
             float size = width * (i == 0 ? 0.32f : random.Between(0.16f, 0.26f));
             var at = new Vector3(random.Between(-0.36f, 0.36f) * width, size * 0.25f, random.Between(-0.16f, 0.16f) * width);
-            return Shape.Sphere(size, 12).Scale(1f, 0.62f, 1f).Move(at);
+            return Shape.Sphere(size, 10).Scale(1f, 0.62f, 1f).Move(at);
         }));
-        return puffs.Tint(corner => Color.Lerp(Color.Hex("#C9D6E6"), Color.White, Maths.Clamp01(corner.Position.Y / (width * 0.18f) + 0.4f)))
-            .With(Materials.Lit(Color.White, gloss: 0f));
+
+        // Unlit, so that no facet shows: shaded by height alone, from a blue-grey belly to a bright top.
+        return puffs.Tint(corner => Color.Lerp(Color.Hex("#B4C6DA"), Color.White, Maths.SmoothStep(-0.05f, 0.2f, corner.Position.Y / width)))
+            .With(Materials.Unlit(Color.White));
     }
 
     /// <summary>Pushes a shape of revolution in and out with noise around it and up it, so no two look turned on a lathe.</summary>
