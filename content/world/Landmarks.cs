@@ -65,16 +65,16 @@ public static class Landmarks
     public static Shape Cloud(float width, int seed)
     {
         var random = new Random(seed);
-        Shape puffs = Shape.Merge(Enumerable.Range(0, 6).Select(i =>
+        Shape puffs = Shape.Merge(Enumerable.Range(0, 5).Select(i =>
         {
             float size = width * (i == 0 ? 0.32f : random.Between(0.16f, 0.26f));
             var at = new Vector3(random.Between(-0.36f, 0.36f) * width, size * 0.25f, random.Between(-0.16f, 0.16f) * width);
-            return Shape.Sphere(size, 10).Scale(1f, 0.62f, 1f).Move(at);
+            return Shape.Sphere(size, 12).Scale(1f, 0.62f, 1f).Move(at);
         }));
 
-        // Unlit, so that no facet shows: shaded by height alone, from a blue-grey belly to a bright top.
-        return puffs.Tint(corner => Color.Lerp(Color.Hex("#B4C6DA"), Color.White, Maths.SmoothStep(-0.05f, 0.2f, corner.Position.Y / width)))
-            .With(Materials.Unlit(Color.White));
+        // Lit softly from within, so that the sun models the puffs without showing a facet; the belly is a touch blue.
+        return puffs.Tint(corner => Color.Lerp(Color.Hex("#C2D2E4"), Color.White, Maths.SmoothStep(-0.05f, 0.2f, corner.Position.Y / width)))
+            .With(Materials.Lit(Color.White, gloss: 0f).SetColor(Properties.EmissionColor, Color.Hex("#DCE8F5")).SetFloat(Properties.EmissionStrength, 0.45f));
     }
 
     /// <summary>Pushes a shape of revolution in and out with noise around it and up it, so no two look turned on a lathe.</summary>

@@ -20,17 +20,17 @@ public static class Scenery
         float roadHeight = area.Min.Y - track.SeaLevel;
 
         // Around the compass, so that every way one looks ends on land or a tower.
-        Place(world, "Islands", 11, random, (angle, i) => Landmarks.Island(palette, random.Between(70f, 170f), random.Between(25f, 70f), seed + i),
+        Place(world, "Islands", 11, random, (angle, i) => Landmarks.Island(palette, random.Between(70f, 170f), random.Between(45f, 110f), seed + i),
             angle => middle + Around(angle, reach + random.Between(250f, 900f)), clearance: 200f, track);
         Place(world, "Towers", 5, random, (_, _) => Landmarks.Tower(palette, random.Between(70f, 120f)),
             angle => middle + Around(angle, reach + random.Between(1300f, 2000f)), clearance: 0f, track);
 
         // Close to the road, where they pass by fast.
-        Place(world, "Rock stacks", 16, random, (_, i) => Landmarks.Stack(palette, random.Between(9f, 20f), roadHeight + random.Between(-15f, 25f), seed + 40 + i),
+        Place(world, "Rock stacks", 16, random, (_, i) => Landmarks.Stack(palette, random.Between(6f, 13f), roadHeight + random.Between(0f, 40f), seed + 40 + i),
             _ => Beside(track, random, 40f, 220f, 0f), clearance: 10f, track);
         Place(world, "Balloons", 7, random, (_, i) => Landmarks.Balloon(palette, seed + i),
             _ => Beside(track, random, 50f, 260f, roadHeight + random.Between(-10f, 45f)), clearance: 12f, track);
-        Place(world, "Clouds", 16, random, (_, i) => Landmarks.Cloud(random.Between(40f, 90f), seed + 70 + i),
+        Place(world, "Clouds", 12, random, (_, i) => Landmarks.Cloud(random.Between(40f, 90f), seed + 70 + i),
             _ => Beside(track, random, 30f, 420f, roadHeight * random.Between(0.35f, 0.7f)), clearance: 12f, track);
     }
 
