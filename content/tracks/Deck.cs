@@ -51,7 +51,7 @@ internal static class Deck
     }
 
     /// <summary>What the car drives on, open and facing up: the surface, the kerbs, and the rails' inner faces where there are rails.</summary>
-    public static Profile Surface(Look look)
+    public static Profile Driven(Look look)
     {
         Vector2[] right = [new(look.Width / 2f, 0f), .. Wall(look), .. Kerb(look).Skip(1)];
         Vector2 rail = right[^1] + new Vector2(0f, look.HasRails ? RailHeight : 0f);

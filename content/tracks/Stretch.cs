@@ -23,7 +23,7 @@ public sealed class Stretch
     internal IReadOnlyList<Frame> Sections { get; }
 
     /// <summary>The surfaces, one-sided and facing the car.</summary>
-    public Mesh Collider() => Sweep(Deck.Surface, (_, _) => default).ToMesh("Road");
+    public Mesh Collider() => Sweep(Deck.Driven, (_, _) => default).ToMesh("Road");
 
     /// <summary>The deck as it is seen. UVs are metres, but the driving surface spans 0 to 1 across, for its markings.</summary>
     public Shape Looks()
