@@ -13,7 +13,7 @@ public sealed partial class Road
     }
 
     /// <summary>A roll right round the road's line, going on this far: the road twists as it climbs and comes down the other side.</summary>
-    public Road Corkscrew(float radius = 5f, float advance = 60f, bool toTheRight = true) =>
+    public Road Corkscrew(float radius = 6f, float advance = 80f, bool toTheRight = true) =>
         Helix("Corkscrew", radius, advance / MathF.Tau * (toTheRight ? 1f : -1f), 0.2f,
             t => _look with { HasRails = false, IsHeldUp = t < 0.1f || t > 0.9f });
 

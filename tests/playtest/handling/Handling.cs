@@ -11,7 +11,11 @@ public static class Handling
             bool isBus = car.Transform.Find("Colliders")!.SceneObject.GetInChildren<Collider>()!.Bounds.Size.Z > 10f;
             new RoadChecks(report, car, isBus).Run();
             new ImpactChecks(report, car).Run();
-            if (!isBus) new StuntChecks(report, car).Run();
+            if (isBus) continue;
+
+            // Loops are not asked of the bus, and the first track has one.
+            new StuntChecks(report, car).Run();
+            new CourseCheck(report, car).Run();
         }
     }
 }
