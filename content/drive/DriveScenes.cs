@@ -28,7 +28,7 @@ public static class DriveScenes
 
         // Looks down the start platform and the drop beyond, until the car has a camera of its own.
         SceneObject camera = scene.Add("Camera");
-        camera.Transform.Pose = new Pose(new Vector3(-9f, 7f, -6f), Quaternion.Euler(14f, 32f, 0f));
+        camera.Transform.Pose = new Pose(new Vector3(-7f, 7f, -16f), Quaternion.Looking(new Vector3(4f, -12f, 140f), Vector3.Up));
         camera.Add(new Camera { FieldOfView = 60f });
         camera.Add<AudioListener>();
         return scene;

@@ -6,7 +6,7 @@ public static class DriveTrack
     public const float SeaLevel = -70f;
 
     public static Track Build() => new Road(Pose.Identity, seaLevel: SeaLevel)
-        .Platform(36, width: 22).Straight(30)
+        .Platform(36, width: 22).Start().Straight(30)
         .Drop(32, degrees: 30).Straight(40).Checkpoint()
         .Straight(20).Kicker(22).Gap(36, drop: 4).Landing()
         .Straight(30).Curve(110, radius: 55, bank: 14)

@@ -19,7 +19,7 @@ internal static class Deck
     /// <summary>The outer edge of the right kerb, where rails stand.</summary>
     public static Vector2 KerbEdge(Look look) => Kerb(look)[^1];
 
-    /// <summary>Closed and facing out. Its first segment is the driving surface, from left to right.</summary>
+    /// <summary>Closed and facing out. Its first two segments are the driving surface, from left to right.</summary>
     public static Profile Outline(Look look)
     {
         Vector2[] wall = [.. Wall(look)];
@@ -47,7 +47,8 @@ internal static class Deck
             Position = point.Position * new Vector2(-1f, 1f),
             Material = i > 0 ? right[i - 1].Material : TrackLooks.Asphalt,
         })];
-        return new Profile([left[0], .. right, .. left.Skip(1).Reverse()], isClosed: true);
+        // A point in the middle keeps the centre line straight where the deck widens.
+        return new Profile([left[0], Point(Vector2.Zero, TrackLooks.Asphalt), .. right, .. left.Skip(1).Reverse()], isClosed: true);
     }
 
     /// <summary>What the car drives on, open and facing up: the surface, the kerbs, and the rails' inner faces where there are rails.</summary>

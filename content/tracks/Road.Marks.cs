@@ -2,6 +2,9 @@ namespace Plinthwick.Content;
 
 public sealed partial class Road
 {
+    /// <summary>An arch with a chequered banner over the road here, where a level puts its start gate.</summary>
+    public Road Start() => Mark("Start", 0f);
+
     /// <summary>A cyan arch over the road here, where a level puts its checkpoint gate.</summary>
     public Road Checkpoint() => Mark("Checkpoint", 0f);
 

@@ -30,7 +30,7 @@ public sealed class Stretch
     {
         Profile pattern = Deck.Outline(Sections[0].Look);
         float[] around = Distances(pattern);
-        Shape deck = Sweep(Deck.Outline, (ring, point) => new Vector2(point switch { 0 => 0f, 1 => 1f, _ => around[point] }, Sections[ring].Distance), caps: true);
+        Shape deck = Sweep(Deck.Outline, (ring, point) => new Vector2(point switch { 0 => 0f, 1 => 0.5f, 2 => 1f, _ => around[point] }, Sections[ring].Distance), caps: true);
 
         // The driving surface is made of what each piece asks for, as the piece's own sections say.
         float[] distances = [.. Sections.Select(frame => frame.Distance)];

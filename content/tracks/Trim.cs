@@ -57,17 +57,17 @@ internal static class Trim
         return pylons.With(TrackLooks.Concrete);
     }
 
-    /// <summary>Cyan arches over checkpoints, and a chequered banner over the finish.</summary>
+    /// <summary>Cyan arches over the start, the checkpoints and the finish; the start's and the finish's carry a chequered banner.</summary>
     public static Shape Arches(IEnumerable<Spot> spots)
     {
         var arches = new Shape();
-        foreach (Spot spot in spots.Where(spot => spot.Kind is "Checkpoint" or "Finish"))
+        foreach (Spot spot in spots.Where(spot => spot.Kind is "Start" or "Checkpoint" or "Finish"))
         {
             float half = spot.Width / 2f + 1.6f;
             Profile outline = Profile.Line((-half, -0.3f), (-half, 6.5f), (half, 6.5f), (half, -0.3f)).Rounded(1.5f, steps: 6);
             Pose[] path = Paths.Along([.. outline.Points.Select(point => spot.Pose.ToWorld(new Vector3(point.Position, 0f)))], spot.Pose.Forward);
             arches.Add(Shape.Sweep(Profile.Rectangle(0.55f, 0.7f, radius: 0.12f, steps: 2), path).With(TrackLooks.Arch));
-            if (spot.Kind != "Finish") continue;
+            if (spot.Kind == "Checkpoint") continue;
 
             Shape banner = Shape.Extrude(Profile.Rectangle(half * 2f - 0.6f, 1.4f), 0.12f).Move(0f, 5.6f, 0f).With(TrackLooks.Banner);
             arches.Add(banner.Place(spot.Pose));
