@@ -14,7 +14,7 @@ public static class Landmarks
             .Through(radius * 0.94f, 1.2f).To(radius, 0.3f).To(radius * 1.15f, -4f).To(0f, -4f);
         return Shape.Lathe(outline.Curved(3), 24)
             .Deform(Roughened(radius, height, 0.22f, seed))
-            .Tint(corner => LandColor(palette, corner.Position.Y, height, corner.Normal.Y))
+            .Tint(corner => LandColor(palette, corner.Position, height, corner.Normal.Y, seed))
             .With(Materials.Lit(Color.White, gloss: 0.08f));
     }
 
@@ -86,12 +86,14 @@ public static class Landmarks
         return point + new Vector3(point.X, 0f, point.Z) * (bump * amount * 2f) + Vector3.Up * (bump * amount * height * 0.4f * reach);
     };
 
-    private static Color LandColor(Palette palette, float y, float height, float upness)
+    /// <summary>Shallows, a beach, then slopes in patches of light and shade that rise to the peak's colour; rock where it is steep.</summary>
+    private static Color LandColor(Palette palette, Vector3 at, float height, float upness, int seed)
     {
-        if (y < 0.2f) return palette.Shallows;
-        if (y < 2.2f) return palette.Shore;
-        float high = Maths.SmoothStep(0.45f, 0.95f, y / height);
-        Color land = Color.Lerp(palette.Land, palette.Peak, high);
+        if (at.Y < 0.2f) return palette.Shallows;
+        if (at.Y < 2.2f) return palette.Shore;
+        float high = Maths.SmoothStep(0.45f, 0.95f, at.Y / height);
+        float patch = Noise.Fractal(new Vector2(at.X, at.Z) / 400f + new Vector2(0.5f), 8, 3, seed);
+        Color land = Color.Lerp(palette.Land, palette.Peak, high).Scaled(Maths.Lerp(0.72f, 1.12f, patch));
         return upness < 0.45f ? Color.Lerp(land, palette.Rock, 0.6f) : land;
     }
 }

@@ -72,7 +72,6 @@ public static class Scenery
         }
 
         SceneObject group = world.AddChild(name);
-        group.Layer = world.Layer;
         if (shapes.Count > 0) Shape.Merge(shapes).AddTo(group).CastsShadows = false;
     }
 
