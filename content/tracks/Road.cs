@@ -21,6 +21,8 @@ public sealed partial class Road
     private Pose _heading;
 
     private float _bank;
+
+    /// <summary>Until the next cross-section, which then starts a stretch of its own.</summary>
     private bool _isInAir = true;
 
     /// <param name="start">On the surface's middle, looking along the road; it should be level.</param>

@@ -37,21 +37,21 @@ internal static class Trim
         return marker.Repeat(spots);
     }
 
-    /// <summary>A column from the sea to a head beam under the deck, wherever the road lies flat enough to stand on one.</summary>
+    /// <summary>A column from the sea to a head beam under the deck, wherever the road is the right way up to stand on one.</summary>
     public static Shape Pylons(Stretch stretch, float seaLevel)
     {
         var pylons = new Shape();
-        foreach (Frame frame in Every(stretch.Frames, PylonSpacing, frame => frame.Look.IsHeldUp && frame.Pose.Up.Y > 0.95f))
+        foreach (Frame frame in Every(stretch.Frames, PylonSpacing, frame => frame.Look.IsHeldUp && frame.Pose.Up.Y > 0.4f))
         {
             Vector3 foot = frame.Pose.ToWorld(new Vector3(0f, -Deck.Thickness - 0.2f, 0f));
             float height = foot.Y - seaLevel + 2f;
             if (height < 4f) continue;
 
-            float heading = MathF.Atan2(frame.Pose.Forward.X, frame.Pose.Forward.Z) * Maths.RadToDeg;
             Shape column = Shape.Cone(2.2f, 1.1f, height, sides: 12).Move(0f, -height / 2f, 0f)
                 .Tint(corner => Color.Grey(Maths.Lerp(0.62f, 1f, Maths.Clamp01((corner.Position.Y + height) / 30f))));
-            Shape head = Shape.Extrude(Profile.Polygon((-frame.Look.Width * 0.38f, 0f), (frame.Look.Width * 0.38f, 0f), (1.4f, -1.6f), (-1.4f, -1.6f)), 2.2f);
-            pylons.Add(Shape.Merge(column, head).Rotate(0f, heading, 0f).Move(foot));
+            float half = frame.Look.Width * 0.38f;
+            Shape head = Shape.Extrude(Profile.Polygon((-half, 0f), (half, 0f), (1.4f, -1.6f), (-1.4f, -1.6f)), 2.2f);
+            pylons.Add(column.Move(foot), head.Place(new Pose(foot, frame.Pose.Rotation)));
         }
 
         return pylons.With(TrackLooks.Concrete);
