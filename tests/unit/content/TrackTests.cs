@@ -26,7 +26,9 @@ public sealed class TrackTests : PhysicsTest
             float step = Vector3.Distance(pair.First.Pose.Position, pair.Second.Pose.Position);
             Assert.InRange(step, 0.3f, 2f);
             Assert.Equal(pair.First.Distance + step, pair.Second.Distance, 0.01f);
-            if (!pair.First.IsAir && !pair.Second.IsAir) Assert.InRange(pair.First.Pose.Up.AngleTo(pair.Second.Pose.Up), 0f, 6f);
+            if (pair.First.IsAir || pair.Second.IsAir) return;
+            Assert.InRange(pair.First.Pose.Up.AngleTo(pair.Second.Pose.Up), 0f, 6f);
+            Assert.InRange(pair.First.Pose.Forward.AngleTo(pair.Second.Pose.Forward), 0f, 6f);
         });
         Assert.Equal(Sampler.Pieces[^1].To, Sampler.Route.Length);
     }
