@@ -8,7 +8,7 @@ public static class DriveTrack
     public static Track Build() => new Road(Pose.Identity, seaLevel: SeaLevel)
         .Platform(36, width: 22).Start().Straight(30)
         .Drop(32, degrees: 30).Straight(40).Checkpoint()
-        .Straight(20).Kicker(22).Gap(36, drop: 4).Landing()
+        .Straight(20).Kicker(22).Gap(58, drop: 6).Landing(50)
         .Straight(30).Curve(110, radius: 55, bank: 14)
         .Straight(40).Boost().Straight(70)
         .Loop(radius: 14).Straight(50).Checkpoint()
