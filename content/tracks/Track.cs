@@ -12,7 +12,7 @@ public sealed class Track(IReadOnlyList<Stretch> stretches, Route route, IReadOn
     /// <summary>Around the whole driving line.</summary>
     public Bounds Bounds => route.Waypoints.Aggregate(Bounds.Empty, (bounds, waypoint) => bounds.Including(waypoint.Pose.Position));
 
-    /// <summary>Each stretch gets one object with its collider and its looks; the pylons cast no shadow, as the sea takes none.</summary>
+    /// <summary>Each stretch gets one object with its collider and its looks; the pylons cast no shadow, to spare the shadow map.</summary>
     public SceneObject AddTo(SceneObject parent)
     {
         SceneObject root = parent.AddChild("Track");
