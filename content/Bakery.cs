@@ -9,14 +9,22 @@ public static class Bakery
         BundleBuilder resources = new BundleBuilder(GameAssembly.Types)
             .Add(nameof(EngineSettings), EngineSetup.Settings())
             .Add(nameof(VehicleSettings), DrivingSetup.Settings())
-            .Add(ShowcaseScenes.EntryName, ShowcaseScenes.Entry());
+            .Add(DriveScenes.EntryName, DriveScenes.Entry());
         ThemeAtlas.AddTo(resources);
         resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);
 
         BundleBuilder scenes = new BundleBuilder(GameAssembly.Types, resources)
             .Add($"Scenes/{ShowcaseLoader.SceneName}.scene", ShowcaseScenes.Showcase());
 
-        Write(folder, new() { [Resources.FileName] = resources.Build(), [ShowcaseLoader.BundleName] = scenes.Build() });
+        BundleBuilder drive = new BundleBuilder(GameAssembly.Types, resources)
+            .Add($"Scenes/{DriveLoader.SceneName}.scene", DriveScenes.Drive());
+
+        Write(folder, new()
+        {
+            [Resources.FileName] = resources.Build(),
+            [ShowcaseLoader.BundleName] = scenes.Build(),
+            [DriveLoader.BundleName] = drive.Build(),
+        });
     }
 
     private static void Write(string folder, Dictionary<string, byte[]> files)

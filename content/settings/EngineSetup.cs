@@ -9,7 +9,7 @@ public static class EngineSetup
     {
         Title = "Plinthwick Stunts",
         Icon = Icons.Emblem(),
-        EntryScene = ShowcaseScenes.EntryName,
+        EntryScene = DriveScenes.EntryName,
         LayerNames = Enum.GetNames<Layer>(),
         QualityLevels = QualityTable(),
         StartQualityLevel = High,

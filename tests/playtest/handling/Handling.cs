@@ -12,6 +12,11 @@ public static class Handling
             new RoadChecks(report, car, isBus).Run();
             new ImpactChecks(report, car).Run();
             new StepBench(report, car).Run();
+            if (isBus) continue;
+
+            // Loops are not asked of the bus, and the first track has one.
+            new StuntChecks(report, car).Run();
+            new CourseCheck(report, car).Run();
         }
     }
 }

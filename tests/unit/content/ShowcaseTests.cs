@@ -5,8 +5,9 @@ public sealed class ShowcaseTests : EngineTest
     private readonly ShowcaseControls _controls;
 
     public ShowcaseTests()
-        : base(RealContent)
+        : base(RealContent with { SkipsEntryScene = true })
     {
+        SceneObject.Create("Loader").Add<ShowcaseLoader>();
         ShowcaseControls? Found() => Ui.HitAt(new Vector2(1500, 540))?.SceneObject.GetInParents<ShowcaseControls>();
 
         Assert.True(Host.RunUntil(() => Found() is not null));

@@ -1,0 +1,36 @@
+namespace Plinthwick.Content;
+
+/// <summary>The scene the play command opens on: the hatchback at the start of a track above the sea.</summary>
+public static class DriveScenes
+{
+    public const string EntryName = "Entry";
+
+    public static Scene Entry()
+    {
+        var scene = new Scene { Name = EntryName };
+        scene.Add("Loader").Add<DriveLoader>();
+        return scene;
+    }
+
+    public static Scene Drive()
+    {
+        var scene = new Scene { Name = DriveLoader.SceneName };
+        Track track = DriveTrack.Build();
+        track.AddTo(scene.Contents);
+        Scenery.AddTo(scene, Palette.Tropical, track);
+
+        SceneObject car = Hatchback.Build();
+        car.IsActive = false;
+        car.Transform.SetParent(scene.Contents.Transform);
+        SceneObject start = scene.Add("Start");
+        start.Transform.Pose = track.Route.Waypoints[12].Pose;
+        start.Add(new DriveStart { Car = car.Get<VehicleController>()!, Floor = DriveTrack.SeaLevel + 2f });
+
+        // Looks down the start platform and the drop beyond, until the car has a camera of its own.
+        SceneObject camera = scene.Add("Camera");
+        camera.Transform.Pose = new Pose(new Vector3(-7f, 7f, -16f), Quaternion.Looking(new Vector3(4f, -12f, 140f), Vector3.Up));
+        camera.Add(new Camera { FieldOfView = 60f });
+        camera.Add<AudioListener>();
+        return scene;
+    }
+}

@@ -1,0 +1,63 @@
+using Plinthwick.Content;
+
+namespace Plinthwick.Tests;
+
+/// <summary>The scene the game opens on, booted from the baked content.</summary>
+public sealed class TrackSceneTests : EngineTest
+{
+    public TrackSceneTests()
+        : base(RealContent)
+    {
+        Host.FrameTime = Time.Step;
+    }
+
+    [Fact]
+    public void OpensOnTheHatchbackStandingOnTheRoadAndTheKeysDriveIt()
+    {
+        Assert.True(Host.RunUntil(() => VehicleSceneManager.ActivePlayerVehicle is not null));
+        VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
+        Host.RunSeconds(2);
+        Assert.True(car.IsGrounded);
+        Assert.Equal("Hatchback", car.SceneObject.Name);
+
+        Host.Inject(InputEvent.KeyDown(Key.Up));
+        Host.RunSeconds(3);
+        Assert.InRange(car.ForwardSpeed, 30f, 120f);
+        Assert.Same(car, VehicleSceneManager.ActivePlayerVehicle);
+    }
+
+    [Fact]
+    public void TheTrackAndItsWorldStayWithinWhatASoftwareRendererDrawsSmoothly()
+    {
+        Scene scene = DriveScenes.Drive();
+        int triangles = scene.Contents.GetAllInChildren<MeshRenderer>(includeInactive: true).Sum(renderer => renderer.Mesh!.Indices.Length / 3);
+        Assert.InRange(triangles, 20_000, 100_000);
+    }
+
+    [Theory]
+    [InlineData("Tropical")]
+    [InlineData("Desert coast")]
+    [InlineData("Arctic")]
+    public void EveryWayOneLooksEndsOnLandOrATowerAndNothingStandsInTheRoad(string palette)
+    {
+        var scene = new Scene();
+        Track track = DriveTrack.Build();
+        Scenery.AddTo(scene, Palette.All.Single(candidate => candidate.Name == palette), track);
+        MeshRenderer[] things = [.. scene.Contents.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.SceneObject.Name != "Sea")];
+
+        Vector3 middle = track.Bounds.Center;
+        bool[] sectors = new bool[12];
+        foreach (MeshRenderer horizon in things.Where(renderer => renderer.SceneObject.Name is "Islands" or "Towers"))
+        {
+            foreach (Vertex vertex in horizon.Mesh!.Vertices)
+            {
+                float angle = MathF.Atan2(vertex.Position.X - middle.X, vertex.Position.Z - middle.Z) * Maths.RadToDeg + 180f;
+                sectors[(int)(angle / 30f) % 12] = true;
+            }
+        }
+
+        Assert.All(sectors, Assert.True);
+        Assert.All(things, thing => Assert.DoesNotContain(thing.Mesh!.Vertices.ToArray(), vertex => track.Route.Waypoints.Any(waypoint =>
+            Vector3.Distance(waypoint.Pose.Position, vertex.Position) < waypoint.Width / 2f + 3f)));
+    }
+}
