@@ -26,11 +26,7 @@ public static class DriveScenes
         start.Transform.Pose = track.Route.Waypoints[12].Pose;
         start.Add(new DriveStart { Car = car.Get<VehicleController>()!, Floor = DriveTrack.SeaLevel + 2f });
 
-        // Looks down the start platform and the drop beyond, until the car has a camera of its own.
-        SceneObject camera = scene.Add("Camera");
-        camera.Transform.Pose = new Pose(new Vector3(-7f, 7f, -16f), Quaternion.Looking(new Vector3(4f, -12f, 140f), Vector3.Up));
-        camera.Add(new Camera { FieldOfView = 60f });
-        camera.Add<AudioListener>();
+        PlayerCamera.AddTo(scene);
         return scene;
     }
 }
