@@ -32,5 +32,5 @@ public sealed class Report(TextWriter output)
     }
 
     private void Row(string what, string figure, string asked, string verdict) =>
-        output.WriteLine($"  {what,-44}{figure,-36}{asked,-28}{verdict}".TrimEnd());
+        output.WriteLine($"  {what,-50}{figure,-36}{asked,-28}{verdict}".TrimEnd());
 }
