@@ -1,0 +1,33 @@
+namespace Plinthwick.Content;
+
+public static partial class Hatchback
+{
+    /// <summary>Stock paint: a sunny orange.</summary>
+    public static Color StockPaint { get; } = Color.Hex("#FF7A1F");
+
+    public static WheelDesign Wheels { get; } = new(new RimDesign(Spokes: 6, SpokeWidth: 0.05f, Dish: 0.035f), Color.Hex("#D9DDE3"), Color.Hex("#E8322A"));
+
+    public static CarBody Body(Color paint)
+    {
+        var materials = new CarMaterials(paint);
+        Shape shell = Tail(Face(Shell(materials), materials), materials);
+        List<BreakablePart> parts = CutPanels(shell, materials);
+        Shape mirror = DoorMirror(materials);
+        parts = [.. parts.Select(part => part.Name switch
+        {
+            "Door right" => part with { Shape = part.Shape.Add(mirror.Copy()) },
+            "Door left" => part with { Shape = part.Shape.Add(mirror.Copy().Mirror()) },
+            _ => part,
+        })];
+        parts.Add(new BreakablePart("Spoiler", Spoiler(materials), new Pose(new Vector3(0f, 1.41f, -1.29f)), 35f));
+        return new CarBody
+        {
+            Shell = shell.Add(Exhausts(materials)),
+            Parts = parts,
+            Materials = materials,
+            Exhausts = [.. Tailpipes.Select(tip => new Pose(tip, Quaternion.Looking(-Vector3.Forward, Vector3.Up)))],
+            Headlights = new Pose(new Vector3(0f, 0.66f, 1.9f), Quaternion.Identity),
+            Footprint = new Vector2(Chassis.Width + 0.6f, Chassis.Nose - Chassis.Tail + 0.8f),
+        };
+    }
+}
