@@ -5,7 +5,7 @@ public static partial class Hatchback
     /// <summary>Stock paint: a sunny orange.</summary>
     public static Color StockPaint { get; } = Color.Hex("#FF7A1F");
 
-    public static WheelDesign Wheels { get; } = new(new RimDesign(Spokes: 6, SpokeWidth: 0.05f, Dish: 0.035f), Color.Hex("#D9DDE3"), Color.Hex("#E8322A"));
+    public static WheelDesign Wheels { get; } = new(new RimDesign(Spokes: 6, SpokeWidth: 0.075f, Dish: 0.04f), Color.Hex("#D9DDE3"), Color.Hex("#E8322A"));
 
     public static CarBody Body(Color paint)
     {
@@ -19,14 +19,14 @@ public static partial class Hatchback
             "Door left" => part with { Shape = part.Shape.Add(mirror.Copy().Mirror()) },
             _ => part,
         })];
-        parts.Add(new BreakablePart("Spoiler", Spoiler(materials), new Pose(new Vector3(0f, 1.41f, -1.29f)), 35f));
+        parts.Add(new BreakablePart("Spoiler", Spoiler(materials), new Pose(new Vector3(0f, 1.38f, -1.27f)), 35f));
         return new CarBody
         {
             Shell = shell.Add(Exhausts(materials)),
             Parts = parts,
             Materials = materials,
             Exhausts = [.. Tailpipes.Select(tip => new Pose(tip, Quaternion.Looking(-Vector3.Forward, Vector3.Up)))],
-            Headlights = new Pose(new Vector3(0f, 0.66f, 1.9f), Quaternion.Identity),
+            Headlights = new Pose(new Vector3(0f, 0.675f, 1.9f), Quaternion.Identity),
             Footprint = new Vector2(Chassis.Width + 0.6f, Chassis.Nose - Chassis.Tail + 0.8f),
         };
     }

@@ -23,13 +23,14 @@ public static partial class Hatchback
         return Shape.Merge(Tailpipes.Select(tip => one.Copy().Move(tip + Vector3.Forward * 0.12f)));
     }
 
-    /// <summary>A short wing over the hatch glass, on two stands.</summary>
+    /// <summary>A short wing that carries the roof on over the hatch glass, bowed like the roof.</summary>
     private static Shape Spoiler(CarMaterials materials)
     {
         Profile wing = Profile.From(0f, 0f).Through(0.035f, 0.02f).Through(0.13f, 0.018f).To(0.23f, 0.004f).Through(0.12f, -0.006f)
             .Closed().Curved(4);
-        Shape blade = Shape.Extrude(wing, 1.14f, bevel: 0.008f, steps: 2).Rotate(0f, 90f, -5f).Move(0f, 1.41f, -1.28f);
-        Shape stand = Shape.Box(0.03f, 0.06f, 0.1f, bevel: 0.01f).Move(0.42f, 1.385f, -1.36f).AddMirrored();
-        return blade.Add(stand).With(materials.Paint).MapBox(0.5f);
+        Shape blade = Shape.Extrude(wing, 1.12f, bevel: 0.008f, steps: 2).Rotate(0f, 90f, -4f).Subdivide(0.08f)
+            .Deform(point => point - Vector3.Up * (0.06f * point.X * point.X / 0.36f))
+            .Move(0f, 1.372f, -1.27f);
+        return blade.With(materials.Paint).MapBox(0.5f);
     }
 }

@@ -9,13 +9,13 @@ public static partial class Hatchback
 
     private static Shape Face(Shape shell, CarMaterials materials)
     {
-        Region Eyes(float radius) => FromNose(Profile.Circle(radius, 32).Moved(0.56f, 0.665f)).OnBothSides();
+        Region Eyes(float radius) => FromNose(Profile.Circle(radius, 32).Moved(0.5f, 0.675f)).OnBothSides();
         Profile smile = Profile.From(-0.44f, 0.53f).To(0.44f, 0.53f).Through(0.38f, 0.44f).Through(0.2f, 0.385f)
             .Through(0f, 0.37f).Through(-0.2f, 0.385f).Through(-0.38f, 0.44f).Closed().Curved(4);
         Region intake = FromNose(smile);
         Region Indicator(float side) => FromNose(Profile.Rectangle(0.1f, 0.045f, radius: 0.02f).Moved(side * 0.7f, 0.5f));
 
-        shell.Inlay(Eyes(0.138f), materials.Chrome).Inlay(Eyes(0.118f), materials.HeadLens).Inlay(Eyes(0.04f), materials.Chrome)
+        shell.Inlay(Eyes(0.13f), materials.Chrome).Inlay(Eyes(0.11f), materials.HeadLens).Inlay(Eyes(0.035f), materials.Chrome)
             .Inlay(intake.Grown(0.018f), materials.Chrome)
             .Inlay(FromNose(Profile.Rectangle(0.5f, 0.045f, radius: 0.022f).Moved(0f, 0.7f)), materials.Grille)
             .Inlay(Indicator(-1f), materials.LeftIndicator).Inlay(Indicator(1f), materials.RightIndicator);

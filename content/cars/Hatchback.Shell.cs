@@ -6,15 +6,15 @@ public static partial class Hatchback
     /// <summary>The lower body, tail to nose.</summary>
     private static readonly BodySection[] Lower =
     [
-        new(-1.82f, Sill: 0.37f, Side: 0.80f, Belt: 0.70f, Shoulder: 0.66f, Top: 0.975f, Crown: 0.02f),
-        new(-1.66f, Sill: 0.33f, Side: 0.865f, Belt: 0.69f, Shoulder: 0.75f, Top: 0.985f),
-        new(-1.26f, Sill: 0.30f, Side: 0.895f, Belt: 0.68f, Shoulder: 0.77f, Top: 0.975f),
-        new(-0.75f, Sill: 0.285f, Side: 0.88f, Belt: 0.69f, Shoulder: 0.765f, Top: 0.965f),
-        new(0.1f, Sill: 0.285f, Side: 0.875f, Belt: 0.70f, Shoulder: 0.765f, Top: 0.96f),
-        new(0.78f, Sill: 0.29f, Side: 0.88f, Belt: 0.70f, Shoulder: 0.76f, Top: 0.955f, Crown: 0.035f),
-        new(1.24f, Sill: 0.30f, Side: 0.895f, Belt: 0.69f, Shoulder: 0.74f, Top: 0.895f, Crown: 0.05f),
-        new(1.62f, Sill: 0.32f, Side: 0.86f, Belt: 0.67f, Shoulder: 0.69f, Top: 0.83f, Crown: 0.06f),
-        new(1.89f, Sill: 0.37f, Side: 0.78f, Belt: 0.60f, Shoulder: 0.60f, Top: 0.74f, Crown: 0.06f, Tuck: 0.05f),
+        new(-1.82f, Sill: 0.34f, Side: 0.81f, Belt: 0.70f, Shoulder: 0.68f, Top: 0.975f, Crown: 0.02f),
+        new(-1.66f, Sill: 0.30f, Side: 0.865f, Belt: 0.69f, Shoulder: 0.75f, Top: 0.985f),
+        new(-1.26f, Sill: 0.27f, Side: 0.895f, Belt: 0.68f, Shoulder: 0.77f, Top: 0.975f),
+        new(-0.75f, Sill: 0.245f, Side: 0.88f, Belt: 0.69f, Shoulder: 0.765f, Top: 0.965f),
+        new(0.1f, Sill: 0.245f, Side: 0.875f, Belt: 0.70f, Shoulder: 0.765f, Top: 0.96f),
+        new(0.78f, Sill: 0.25f, Side: 0.88f, Belt: 0.70f, Shoulder: 0.76f, Top: 0.955f, Crown: 0.035f),
+        new(1.24f, Sill: 0.27f, Side: 0.895f, Belt: 0.69f, Shoulder: 0.75f, Top: 0.92f, Crown: 0.05f),
+        new(1.62f, Sill: 0.29f, Side: 0.87f, Belt: 0.68f, Shoulder: 0.72f, Top: 0.885f, Crown: 0.06f),
+        new(1.89f, Sill: 0.33f, Side: 0.82f, Belt: 0.65f, Shoulder: 0.66f, Top: 0.825f, Crown: 0.06f, Tuck: 0.05f),
     ];
 
     /// <summary>The greenhouse, from inside the cowl to the foot of the hatch.</summary>
@@ -24,10 +24,10 @@ public static partial class Hatchback
         new(0.7f, Foot: 0.9f, Top: 1.01f, Waist: 0.735f, Roof: 0.68f, Crown: 0.05f),
         new(0.4f, Foot: 0.9f, Top: 1.18f, Waist: 0.745f, Roof: 0.66f, Crown: 0.085f),
         new(0.05f, Foot: 0.9f, Top: 1.36f, Waist: 0.745f, Roof: 0.645f, Crown: 0.07f),
-        new(-0.3f, Foot: 0.9f, Top: 1.415f, Waist: 0.745f, Roof: 0.64f, Crown: 0.05f),
-        new(-0.9f, Foot: 0.9f, Top: 1.425f, Waist: 0.745f, Roof: 0.64f, Crown: 0.05f),
-        new(-1.32f, Foot: 0.9f, Top: 1.40f, Waist: 0.74f, Roof: 0.625f, Crown: 0.05f),
-        new(-1.52f, Foot: 0.9f, Top: 1.31f, Waist: 0.73f, Roof: 0.60f, Crown: 0.05f),
+        new(-0.3f, Foot: 0.9f, Top: 1.425f, Waist: 0.745f, Roof: 0.64f, Crown: 0.05f),
+        new(-0.9f, Foot: 0.9f, Top: 1.415f, Waist: 0.745f, Roof: 0.64f, Crown: 0.05f),
+        new(-1.32f, Foot: 0.9f, Top: 1.375f, Waist: 0.74f, Roof: 0.625f, Crown: 0.05f),
+        new(-1.52f, Foot: 0.9f, Top: 1.28f, Waist: 0.73f, Roof: 0.60f, Crown: 0.05f),
         new(-1.70f, Foot: 0.9f, Top: 1.13f, Waist: 0.72f, Roof: 0.58f, Crown: 0.04f),
         new(-1.80f, Foot: 0.9f, Top: 1.0f, Waist: 0.70f, Roof: 0.56f, Crown: 0.03f),
     ];
@@ -53,7 +53,7 @@ public static partial class Hatchback
 
     private static Shape Shell(CarMaterials materials)
     {
-        Shape lower = Shape.Loft(Lower.Select(section => section.Key), steps: 5, nose: 0.08f, tail: 0.05f, wraps: true);
+        Shape lower = Shape.Loft(Lower.Select(section => section.Key), steps: 5, nose: 0.06f, tail: 0.05f, wraps: true);
         Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key), steps: 5, tail: 0.03f, wraps: true);
         Vector2 span = lower.Triangles.SelectMany(triangle => new[] { triangle.A.Uv, triangle.B.Uv, triangle.C.Uv })
             .Aggregate(Vector2.Zero, (most, uv) => Vector2.Max(most, Vector2.Abs(uv))) * 2.04f;
@@ -65,24 +65,22 @@ public static partial class Hatchback
         return Shape.Merge(WheelArches(lower, materials), cabin).With(materials.Paint);
     }
 
-    /// <summary>Cuts the arches, rolls their edges and lines them, so that the wheels are never seen through the body.</summary>
+    /// <summary>
+    /// Cuts the arches and rolls their edges, and presses what was cut in to line each well, so that the wells meet the shell
+    /// exactly and the wheels are never seen through the body.
+    /// </summary>
     private static Shape WheelArches(Shape lower, CarMaterials materials)
     {
         const float Radius = 0.44f, Centre = 0.4f;
-        Shape wells = new();
+        var wells = new Shape();
         foreach ((float z, float inner) in (ReadOnlySpan<(float, float)>)[(Chassis.Axles[0], 0.42f), (Chassis.Axles[1], 0.58f)])
         {
-            lower.Remove(Region.FromSide(Profile.Circle(Radius, 40).Moved(z, Centre)) & Region.Beyond(Vector3.Right, inner).OnBothSides());
-            const float Outer = 0.9f;
-            Shape well = Shape.Cylinder(Radius + 0.01f, Outer - inner, sides: 32).Flip()
-                .Place(new Pose(Vector3.Zero, Quaternion.Between(Vector3.Up, Vector3.Right)))
-                .Remove(Region.Beyond(Vector3.Right, (Outer - inner) / 2f - 0.002f))
-                .Move((Outer + inner) / 2f, Centre, z);
-            wells.Add(well.Remove(Region.Beyond(-Vector3.Up, -0.2f)).AddMirrored());
+            Region arch = Region.FromSide(Profile.Circle(Radius, 40).Moved(z, Centre)) & Region.Beyond(Vector3.Right, inner).OnBothSides();
+            wells.Add(lower.CutOut(arch).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
         }
 
         Shape lips = Shape.Merge(lower.Outlines(0.04f).Select(outline => Shape.Tube(outline, 0.013f, sides: 6)));
-        return lower.Add(lips.With(materials.Paint), wells.With(materials.Underside));
+        return lower.Add(lips.With(materials.Paint), wells.With(materials.Underside, _ => true));
     }
 
     private static float Max(params ReadOnlySpan<float> values)

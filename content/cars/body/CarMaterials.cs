@@ -39,11 +39,15 @@ public sealed class CarMaterials
     public Material Underside { get; } = Materials.Lit(Color.Hex("#202226"), gloss: 0.1f);
     public Material Plate { get; } = Materials.Lit(Color.Hex("#F4F1E6"), gloss: 0.4f);
 
-    public Material HeadLens { get; } = Materials.Glowing(Color.Hex("#FFF6E2"), strength: 0.15f);
-    public Material TailLens { get; } = Materials.Glowing(Color.Hex("#FF1E1A"), strength: 0.25f);
-    public Material ReverseLens { get; } = Materials.Glowing(Color.Hex("#F2F4F8"), strength: 0.05f);
-    public Material LeftIndicator { get; } = Materials.Glowing(Color.Hex("#FF9A1C"), strength: 0.1f);
-    public Material RightIndicator { get; } = Materials.Glowing(Color.Hex("#FF9A1C"), strength: 0.1f);
+    public Material HeadLens { get; } = Lens("#FFF4DC", "#C9D6E4");
+    public Material TailLens { get; } = Lens("#FF1E1A", "#9C1614");
+    public Material ReverseLens { get; } = Lens("#F2F4F8", "#D8DCE2");
+    public Material LeftIndicator { get; } = Lens("#FF9A1C", "#D9781A");
+    public Material RightIndicator { get; } = Lens("#FF9A1C", "#D9781A");
+
+    /// <summary>Glossy and coloured when off; the strength is set by the lights.</summary>
+    private static Material Lens(string glow, string look) =>
+        Materials.Glowing(Color.Hex(glow), strength: 0f).SetColor(Properties.Color, Color.Hex(look)).SetFloat(Properties.Glossiness, 0.9f);
 
     /// <summary>Each lens, the lamp it belongs to and its emission strength when off and at its brightest.</summary>
     public IReadOnlyList<(Material Lens, VehicleLamp Lamp, Interval Glow)> Lenses { get; }
