@@ -10,8 +10,8 @@ public static partial class Hatchback
     public static CarBody Body(Color paint)
     {
         var materials = new CarMaterials(paint);
-        Shape shell = Tail(Face(Shell(materials), materials), materials);
-        List<BreakablePart> parts = CutPanels(shell, materials);
+        Shape shell = Tail(Face(Shell(materials, out Shape plain), materials), materials);
+        List<BreakablePart> parts = CutPanels(shell, plain, materials);
         Shape mirror = DoorMirror(materials);
         parts = [.. parts.Select(part => part.Name switch
         {
@@ -19,7 +19,7 @@ public static partial class Hatchback
             "Door left" => part with { Shape = part.Shape.Add(mirror.Copy().Mirror()) },
             _ => part,
         })];
-        parts.Add(new BreakablePart("Spoiler", Spoiler(materials), new Pose(new Vector3(0f, 1.38f, -1.27f)), 35f));
+        parts.Add(new BreakablePart("Spoiler", Spoiler(materials), new Shape(), new Pose(new Vector3(0f, 1.38f, -1.27f)), 35f));
         return new CarBody
         {
             Shell = shell.Add(Exhausts(materials)),

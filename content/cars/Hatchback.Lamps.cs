@@ -15,11 +15,11 @@ public static partial class Hatchback
         Region intake = FromNose(smile);
         Region Indicator(float side) => FromNose(Profile.Rectangle(0.1f, 0.045f, radius: 0.02f).Moved(side * 0.7f, 0.5f));
 
-        shell.Inlay(Eyes(0.13f), materials.Chrome).Inlay(Eyes(0.11f), materials.HeadLens).Inlay(Eyes(0.035f), materials.Chrome)
-            .Inlay(intake.Grown(0.018f), materials.Chrome)
-            .Inlay(FromNose(Profile.Rectangle(0.5f, 0.045f, radius: 0.022f).Moved(0f, 0.7f)), materials.Grille)
-            .Inlay(Indicator(-1f), materials.LeftIndicator).Inlay(Indicator(1f), materials.RightIndicator);
-        Shape grille = shell.CutOut(intake).Emboss(point => point - Vector3.Forward * 0.03f).With(materials.Grille, _ => true)
+        shell.Inlay(Eyes(0.13f), materials.Chrome, Fit).Inlay(Eyes(0.11f), materials.HeadLens, Fit).Inlay(Eyes(0.035f), materials.Chrome, Fit)
+            .Inlay(intake.Grown(0.018f), materials.Chrome, Fit)
+            .Inlay(FromNose(Profile.Rectangle(0.5f, 0.045f, radius: 0.022f).Moved(0f, 0.7f)), materials.Grille, Fit)
+            .Inlay(Indicator(-1f), materials.LeftIndicator, Fit).Inlay(Indicator(1f), materials.RightIndicator, Fit);
+        Shape grille = shell.CutOut(intake, Fit).Emboss(point => point - Vector3.Forward * 0.03f).With(materials.Grille, _ => true)
             .MapUv(corner => new Vector2(corner.Position.X * 3f, corner.Position.Y * 28f));
         return shell.Add(grille);
     }
@@ -31,9 +31,9 @@ public static partial class Hatchback
         Region Indicator(float side) => FromTail(Profile.Rectangle(0.25f, 0.05f).Moved(side * 0.665f, 0.9f));
         Region plate = FromTail(Profile.Rectangle(0.42f, 0.12f, radius: 0.02f).Moved(0f, 0.47f));
 
-        return shell.Inlay(Lamp(0.016f), materials.Trim).Inlay(Lamp(0f), materials.TailLens)
-            .Inlay(FromTail(Profile.Rectangle(0.25f, 0.05f).Moved(0.665f, 0.7f)).OnBothSides(), materials.ReverseLens)
-            .Inlay(Lamp(0f) & Indicator(-1f), materials.LeftIndicator).Inlay(Lamp(0f) & Indicator(1f), materials.RightIndicator)
-            .Inlay(plate.Grown(0.012f), materials.Trim).Inlay(plate, materials.Plate);
+        return shell.Inlay(Lamp(0.016f), materials.Trim, Fit).Inlay(Lamp(0f), materials.TailLens, Fit)
+            .Inlay(FromTail(Profile.Rectangle(0.25f, 0.05f).Moved(0.665f, 0.7f)).OnBothSides(), materials.ReverseLens, Fit)
+            .Inlay(Lamp(0f) & Indicator(-1f), materials.LeftIndicator, Fit).Inlay(Lamp(0f) & Indicator(1f), materials.RightIndicator, Fit)
+            .Inlay(plate.Grown(0.012f), materials.Trim, Fit).Inlay(plate, materials.Plate, Fit);
     }
 }

@@ -26,20 +26,24 @@ public static partial class Hatchback
             new Pose(new Vector3(0.8f, 0.45f, -1.66f), Upright.Rotation), 40f),
     ];
 
-    /// <summary>Takes the panels out of the shell, leaving a shut line and a dark inner skin behind each.</summary>
-    private static List<BreakablePart> CutPanels(Shape shell, CarMaterials materials)
+    /// <summary>
+    /// Takes the panels out of the shell, leaving a shut line and a dark inner skin behind each, and gives each panel a dark
+    /// back. Skins and backs come from the plain surface, which has far fewer triangles than the finished one.
+    /// </summary>
+    private static List<BreakablePart> CutPanels(Shape shell, Shape plain, CarMaterials materials)
     {
-        Shape whole = shell.Copy();
         var parts = new List<BreakablePart>();
         foreach ((string name, Region cut, Pose hinge, float swing) in Panels)
         {
-            Shape panel = shell.CutOut(cut);
-            shell.Remove(cut.Grown(Gap));
-            shell.Add(whole.Copy().CutOut(cut.Grown(0.02f)).Inflate(-0.015f).With(materials.Trim, _ => true));
+            Shape panel = shell.CutOut(cut, Fit);
+            shell.Remove(cut.Grown(Gap), Fit);
+            shell.Add(Inside(cut.Grown(0.02f), 0.02f));
             if (name == "Bonnet") panel.ChangeTriangles(triangle => triangle.Material == materials.Paint ? triangle with { Material = materials.Bonnet } : triangle);
-            parts.Add(new BreakablePart(name, panel.Thicken(0.008f, back: materials.Trim), hinge, swing));
+            parts.Add(new BreakablePart(name, panel, Inside(cut, 0.008f).Flip(), hinge, swing));
         }
 
         return parts;
+
+        Shape Inside(Region region, float depth) => plain.Copy().CutOut(region, Fit).Inflate(-depth).With(materials.Trim, _ => true);
     }
 }

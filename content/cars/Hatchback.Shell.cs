@@ -37,6 +37,12 @@ public static partial class Hatchback
 
     private const float GlassFoot = 0.985f;
 
+    /// <summary>The metres round and along the body that a vinyl's picture spans, about its girth and its length.</summary>
+    private static readonly Vector2 WrapSpan = new(4.6f, 4.2f);
+
+    /// <summary>How closely cuts follow their outlines: true enough for round lamps, loose enough for a software renderer.</summary>
+    private const float Fit = 0.006f;
+
     private static Region Windscreen =>
         Region.FromFront(Profile.Polygon((-0.6f, GlassFoot), (-0.5f, 1.31f), (0.5f, 1.31f), (0.6f, GlassFoot)).Rounded(0.05f))
         & Region.Beyond(Vector3.Forward, -0.1f);
@@ -51,35 +57,38 @@ public static partial class Hatchback
             MathF.Min(Max(point.Z - 0.7f, -0.4f - point.Z), Max(point.Z + 0.5f, -1.32f + (point.Y - GlassFoot) * 0.5f - point.Z))))
         .OnBothSides();
 
-    private static Shape Shell(CarMaterials materials)
+    /// <param name="plain">The shell's surface without its details, for the inner skins behind the panels.</param>
+    private static Shape Shell(CarMaterials materials, out Shape plain)
     {
-        Shape lower = Shape.Loft(Lower.Select(section => section.Key), steps: 5, nose: 0.06f, tail: 0.05f, wraps: true);
-        Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key), steps: 5, tail: 0.03f, wraps: true);
-        Vector2 span = lower.Triangles.SelectMany(triangle => new[] { triangle.A.Uv, triangle.B.Uv, triangle.C.Uv })
-            .Aggregate(Vector2.Zero, (most, uv) => Vector2.Max(most, Vector2.Abs(uv))) * 2.04f;
-        foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / span + new Vector2(0.5f));
+        Shape lower = Shape.Loft(Lower.Select(section => section.Key), steps: 4, nose: 0.06f, tail: 0.05f, wraps: true);
+        Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key), steps: 4, tail: 0.03f, wraps: true);
+        foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
 
-        lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside);
-        cabin.Inlay(Windscreen.Grown(0.022f) | RearWindow.Grown(0.022f) | SideWindows.Grown(0.022f), materials.Trim)
-            .Inlay(Windscreen | RearWindow | SideWindows, materials.Glass);
-        return Shape.Merge(WheelArches(lower, materials), cabin).With(materials.Paint);
+        lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside, Fit);
+        cabin.Inlay(Windscreen.Grown(0.022f) | RearWindow.Grown(0.022f) | SideWindows.Grown(0.022f), materials.Trim, Fit)
+            .Inlay(Windscreen | RearWindow | SideWindows, materials.Glass, Fit);
+        Shape body = WheelArches(lower, materials, out Shape cut);
+        plain = Shape.Merge(cut, cabin).Remove(Region.Beyond(-Vector3.Up, -0.305f));
+        return Shape.Merge(body, cabin).With(materials.Paint);
     }
 
     /// <summary>
     /// Cuts the arches and rolls their edges, and presses what was cut in to line each well, so that the wells meet the shell
     /// exactly and the wheels are never seen through the body.
     /// </summary>
-    private static Shape WheelArches(Shape lower, CarMaterials materials)
+    /// <param name="cut">The shell with its arches cut, before the lips and wells.</param>
+    private static Shape WheelArches(Shape lower, CarMaterials materials, out Shape cut)
     {
         const float Radius = 0.44f, Centre = 0.4f;
         var wells = new Shape();
         foreach ((float z, float inner) in (ReadOnlySpan<(float, float)>)[(Chassis.Axles[0], 0.42f), (Chassis.Axles[1], 0.58f)])
         {
             Region arch = Region.FromSide(Profile.Circle(Radius, 40).Moved(z, Centre)) & Region.Beyond(Vector3.Right, inner).OnBothSides();
-            wells.Add(lower.CutOut(arch).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
+            wells.Add(lower.CutOut(arch, Fit).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
         }
 
-        Shape lips = Shape.Merge(lower.Outlines(0.04f).Select(outline => Shape.Tube(outline, 0.013f, sides: 6)));
+        cut = lower.Copy();
+        Shape lips = Shape.Merge(lower.Outlines(0.06f).Select(outline => Shape.Tube(outline, 0.013f, sides: 5))).MapUv(corner => corner.Uv / WrapSpan);
         return lower.Add(lips.With(materials.Paint), wells.With(materials.Underside, _ => true));
     }
 

@@ -11,7 +11,7 @@ public readonly record struct BodySection(
     float Z, float Sill, float Side, float Belt, float Shoulder, float Top, float Crown = 0.03f, float Tuck = 0.06f)
 {
     /// <summary>Each half has 8 segments of this many steps.</summary>
-    public const int Steps = 3;
+    public const int Steps = 2;
 
     public (float, Profile) Key => (Z, Profile.From(0, Top)
         .Through(Shoulder * 0.55f, Top - Crown * 0.35f)

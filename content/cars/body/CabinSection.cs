@@ -6,7 +6,7 @@ namespace Plinthwick.Content;
 /// </summary>
 public readonly record struct CabinSection(float Z, float Foot, float Top, float Waist, float Roof, float Crown = 0.04f)
 {
-    public const int Steps = 3;
+    public const int Steps = 2;
 
     /// <summary>How far below the top the roof's rounded edge ends and the glass begins.</summary>
     public float Eaves => Crown + MathF.Min(0.07f, (Top - Foot) * 0.3f);

@@ -31,7 +31,7 @@ public sealed class CarBody
         foreach (BreakablePart part in Parts)
         {
             SceneObject panel = Child(parted, part.Name);
-            renderers.Add(part.Shape.AddTo(panel));
+            renderers.Add(Shape.Merge(part.Shape, part.Back).AddTo(panel));
             panel.Add(new MeshCollider { IsConvex = true, IsTrigger = true });
             Child(panel, "Hinge", part.Hinge);
         }

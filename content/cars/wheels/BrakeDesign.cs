@@ -10,19 +10,19 @@ public sealed record BrakeDesign(float Radius, float Thickness = 0.024f)
     public Shape Disk(Material steel, Material hat)
     {
         Profile face = Profile.Line((Radius * 0.45f, Thickness / 2), (Radius, Thickness / 2), (Radius, -Thickness / 2), (Radius * 0.45f, -Thickness / 2));
-        Shape disk = Shape.Lathe(face.Rounded(0.003f, steps: 1), sides: 32).With(steel)
-            .TintFaces(middle => (int)(middle.Uv.X * 32) % 2 == 0 ? Color.Grey(0.85f) : Color.White);
-        Shape bell = Shape.Cone(Radius * 0.46f, Radius * 0.42f, 0.05f, bevel: 0.006f, sides: 24).Move(0, 0.02f, 0).With(hat);
+        Shape disk = Shape.Lathe(face.Rounded(0.003f, steps: 1), sides: 24).With(steel)
+            .TintFaces(middle => (int)(middle.Uv.X * 24) % 2 == 0 ? Color.Grey(0.85f) : Color.White);
+        Shape bell = Shape.Cone(Radius * 0.46f, Radius * 0.42f, 0.05f, sides: 16).Move(0, 0.02f, 0).With(hat);
         return WheelModel.Sideways(disk.Add(bell)).Move(-Inset, 0, 0);
     }
 
     public Shape Caliper(Material paint)
     {
         const float Sweep = 34f, Around = 62f;
-        Profile outer = Profile.Arc(Radius + 0.014f, Around - Sweep, Around + Sweep, 8);
-        Profile inner = Profile.Arc(Radius * 0.72f, Around + Sweep, Around - Sweep, 8);
-        Profile outline = Profile.Polygon([.. outer.Points.Select(Point), .. inner.Points.Select(Point)]).Rounded(0.01f, steps: 2);
-        Shape caliper = Shape.Extrude(outline, Thickness + 0.04f, bevel: 0.01f, steps: 2).With(paint);
+        Profile outer = Profile.Arc(Radius + 0.014f, Around - Sweep, Around + Sweep, 5);
+        Profile inner = Profile.Arc(Radius * 0.72f, Around + Sweep, Around - Sweep, 5);
+        Profile outline = Profile.Polygon([.. outer.Points.Select(Point), .. inner.Points.Select(Point)]).Rounded(0.01f, steps: 1);
+        Shape caliper = Shape.Extrude(outline, Thickness + 0.04f, bevel: 0.008f, steps: 1).With(paint);
 
         // Drawn in the wheel's face, with x back along the car and y up; the extrusion runs across, along the axle.
         return caliper.Place(new Pose(new Vector3(-Inset, 0, 0), Quaternion.Looking(Vector3.Right, Vector3.Up)));

@@ -16,7 +16,7 @@ public sealed record RimDesign(int Spokes, float SpokeWidth, float Dish, bool Tw
                 (radius, face - 0.014f), (radius - 0.006f, -face + 0.01f), (radius + 0.01f, -face),
                 (radius - 0.008f, -face - 0.008f), (radius - 0.024f, -face + 0.01f), (radius - 0.024f, face - 0.03f))
             .Rounded(0.004f, steps: 1);
-        Shape rim = Shape.Merge(Shape.Lathe(barrel, sides: 40), SpokeRing(radius - 0.02f, face), Hub(face)).With(metal);
+        Shape rim = Shape.Merge(Shape.Lathe(barrel, sides: 30), SpokeRing(radius - 0.02f, face), Hub(face)).With(metal);
         return WheelModel.Sideways(rim.Add(Cap(face).With(chrome)));
     }
 
@@ -25,8 +25,8 @@ public sealed record RimDesign(int Spokes, float SpokeWidth, float Dish, bool Tw
         const float Hub = 0.06f, Thickness = 0.032f;
         float width = Twin ? SpokeWidth * 0.55f : SpokeWidth;
         Profile outline = Profile.Polygon((-width / 2, Hub - 0.01f), (width / 2, Hub - 0.01f), (width / 3, reach), (-width / 3, reach))
-            .Rounded(0.006f, steps: 2);
-        Shape spoke = Shape.Extrude(outline, Thickness, bevel: 0.007f, steps: 2).Subdivide(0.03f)
+            .Rounded(0.006f, steps: 1);
+        Shape spoke = Shape.Extrude(outline, Thickness, bevel: 0.007f, steps: 1).Subdivide(0.1f)
             .Deform(point => point + Vector3.Forward * (face - Thickness / 2 - Dish * (1 - Maths.InverseLerp(Hub, reach, point.Y))));
 
         // Lay the spoke along the face, then put it on the y axis like the lathes.
@@ -42,14 +42,14 @@ public sealed record RimDesign(int Spokes, float SpokeWidth, float Dish, bool Tw
     {
         float back = face - Dish;
         Profile boss = Profile.From(0, back + 0.012f).Through(0.05f, back + 0.01f).Through(0.072f, back - 0.004f).To(0.075f, back - 0.04f);
-        Shape nut = Shape.Cylinder(0.011f, 0.02f, bevel: 0.003f, sides: 6).Move(0.045f, back + 0.015f, 0f);
-        return Shape.Lathe(boss, sides: 24).Add(nut.RepeatAround(Vector3.Up, Nuts).Rotate(0, 180f / Nuts, 0));
+        Shape nut = Shape.Cylinder(0.011f, 0.02f, sides: 6).Move(0.045f, back + 0.015f, 0f);
+        return Shape.Lathe(boss, sides: 18).Add(nut.RepeatAround(Vector3.Up, Nuts).Rotate(0, 180f / Nuts, 0));
     }
 
     private Shape Cap(float face)
     {
         float back = face - Dish;
         Profile dome = Profile.From(0, back + 0.028f).Through(0.018f, back + 0.024f).Through(0.026f, back + 0.012f).To(0.027f, back);
-        return Shape.Lathe(dome, sides: 16);
+        return Shape.Lathe(dome, sides: 12);
     }
 }
