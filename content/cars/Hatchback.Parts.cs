@@ -13,10 +13,14 @@ public static partial class Hatchback
         & new Region(point => point.Y - Eaves.At(point.Z) + 0.022f)
         & Region.Beyond(Vector3.Right * side, 0.35f);
 
-    /// <summary>Each panel's cut, where it hangs and how far it swings: the bonnet tips up, the doors swing out.</summary>
+    /// <summary>
+    /// Each panel's cut, where it hangs and how far it swings: the bonnet tips up, the doors swing out. The bonnet leaves the
+    /// tops of the wheel wells under it alone.
+    /// </summary>
     private static (string Name, Region Cut, Pose Hinge, float Swing)[] Panels =>
     [
-        ("Bonnet", Region.FromAbove(Profile.Rectangle(1.38f, 1.02f, radius: 0.12f).Moved(0f, 1.355f)) & Region.Beyond(Vector3.Up, 0.74f),
+        ("Bonnet", Region.FromAbove(Profile.Rectangle(1.38f, 1.02f, radius: 0.12f).Moved(0f, 1.355f)) & Region.Beyond(Vector3.Up, 0.74f)
+            & !Arch(Wells[0].Z, Wells[0].Inner, grow: 0.03f),
             new Pose(new Vector3(0f, 0.955f, 0.86f)), -60f),
         ("Door left", Door(-1f), new Pose(new Vector3(-0.87f, 0.7f, 0.72f), Upright.Rotation), 70f),
         ("Door right", Door(1f), new Pose(new Vector3(0.87f, 0.7f, 0.72f), Upright.Rotation), -70f),

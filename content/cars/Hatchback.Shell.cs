@@ -41,7 +41,7 @@ public static partial class Hatchback
     private static readonly Vector2 WrapSpan = new(4.6f, 4.2f);
 
     /// <summary>How closely cuts follow their outlines: true enough for round lamps, loose enough for a software renderer.</summary>
-    private const float Fit = 0.006f;
+    private const float Fit = 0.008f;
 
     private static Region Windscreen =>
         Region.FromFront(Profile.Polygon((-0.6f, GlassFoot), (-0.5f, 1.31f), (0.5f, 1.31f), (0.6f, GlassFoot)).Rounded(0.05f))
@@ -64,11 +64,12 @@ public static partial class Hatchback
         Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key), steps: 4, tail: 0.03f, wraps: true);
         foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
 
+        Shape plainCabin = cabin.Copy();
         lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside, Fit);
         cabin.Inlay(Windscreen.Grown(0.022f) | RearWindow.Grown(0.022f) | SideWindows.Grown(0.022f), materials.Trim, Fit)
             .Inlay(Windscreen | RearWindow | SideWindows, materials.Glass, Fit);
         Shape body = WheelArches(lower, materials, out Shape cut);
-        plain = Shape.Merge(cut, cabin).Remove(Region.Beyond(-Vector3.Up, -0.305f));
+        plain = Shape.Merge(cut, plainCabin).Remove(Region.Beyond(-Vector3.Up, -0.305f));
         return Shape.Merge(body, cabin).With(materials.Paint);
     }
 
@@ -76,19 +77,24 @@ public static partial class Hatchback
     /// Cuts the arches and rolls their edges, and presses what was cut in to line each well, so that the wells meet the shell
     /// exactly and the wheels are never seen through the body.
     /// </summary>
+    /// <summary>The z of each axle and how far in from the middle its wells reach: the front wheels need room to steer.</summary>
+    private static (float Z, float Inner)[] Wells => [(Chassis.Axles[0], 0.42f), (Chassis.Axles[1], 0.58f)];
+
+    /// <summary>What is cut away for a wheel on either side, and the well pressed in from it.</summary>
+    private static Region Arch(float z, float inner, float grow = 0f) =>
+        Region.FromSide(Profile.Circle(0.44f + grow, 40).Moved(z, 0.4f)) & Region.Beyond(Vector3.Right, inner - grow).OnBothSides();
+
     /// <param name="cut">The shell with its arches cut, before the lips and wells.</param>
     private static Shape WheelArches(Shape lower, CarMaterials materials, out Shape cut)
     {
-        const float Radius = 0.44f, Centre = 0.4f;
         var wells = new Shape();
-        foreach ((float z, float inner) in (ReadOnlySpan<(float, float)>)[(Chassis.Axles[0], 0.42f), (Chassis.Axles[1], 0.58f)])
+        foreach ((float z, float inner) in Wells)
         {
-            Region arch = Region.FromSide(Profile.Circle(Radius, 40).Moved(z, Centre)) & Region.Beyond(Vector3.Right, inner).OnBothSides();
-            wells.Add(lower.CutOut(arch, Fit).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
+            wells.Add(lower.CutOut(Arch(z, inner), Fit).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
         }
 
         cut = lower.Copy();
-        Shape lips = Shape.Merge(lower.Outlines(0.06f).Select(outline => Shape.Tube(outline, 0.013f, sides: 5))).MapUv(corner => corner.Uv / WrapSpan);
+        Shape lips = Shape.Merge(lower.Outlines(0.07f).Select(outline => Shape.Tube(outline, 0.013f, sides: 4))).MapUv(corner => corner.Uv / WrapSpan);
         return lower.Add(lips.With(materials.Paint), wells.With(materials.Underside, _ => true));
     }
 

@@ -15,8 +15,8 @@ public sealed record RimDesign(int Spokes, float SpokeWidth, float Dish, bool Tw
                 (radius - 0.012f, face - 0.004f), (radius + 0.004f, face + 0.012f), (radius + 0.016f, face + 0.004f),
                 (radius, face - 0.014f), (radius - 0.006f, -face + 0.01f), (radius + 0.01f, -face),
                 (radius - 0.008f, -face - 0.008f), (radius - 0.024f, -face + 0.01f), (radius - 0.024f, face - 0.03f))
-            .Rounded(0.004f, steps: 1);
-        Shape rim = Shape.Merge(Shape.Lathe(barrel, sides: 30), SpokeRing(radius - 0.02f, face), Hub(face)).With(metal);
+            .Rounded(0.004f, steps: 1, where: at => at.Y > face - 0.02f);
+        Shape rim = Shape.Merge(Shape.Lathe(barrel, sides: 28), SpokeRing(radius - 0.02f, face), Hub(face)).With(metal);
         return WheelModel.Sideways(rim.Add(Cap(face).With(chrome)));
     }
 
@@ -26,7 +26,7 @@ public sealed record RimDesign(int Spokes, float SpokeWidth, float Dish, bool Tw
         float width = Twin ? SpokeWidth * 0.55f : SpokeWidth;
         Profile outline = Profile.Polygon((-width / 2, Hub - 0.01f), (width / 2, Hub - 0.01f), (width / 3, reach), (-width / 3, reach))
             .Rounded(0.006f, steps: 1);
-        Shape spoke = Shape.Extrude(outline, Thickness, bevel: 0.007f, steps: 1).Subdivide(0.1f)
+        Shape spoke = Shape.Extrude(outline, Thickness, bevel: 0.007f, steps: 1)
             .Deform(point => point + Vector3.Forward * (face - Thickness / 2 - Dish * (1 - Maths.InverseLerp(Hub, reach, point.Y))));
 
         // Lay the spoke along the face, then put it on the y axis like the lathes.

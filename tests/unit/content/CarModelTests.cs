@@ -42,8 +42,9 @@ public sealed class CarModelTests
         Bounds outline = Controller.Outline;
         Assert.True(Holds(outline, merged.Min) && Holds(outline, merged.Max), $"{merged} lies outside {outline}");
 
-        int triangles = Triangles(Merged) + Wheels.Sum(wheel => Triangles(wheel.SceneObject));
-        Assert.InRange(triangles, 10_000, 60_000);
+        // Software rendering draws one of the two bodies and the wheels.
+        int wheels = Wheels.Sum(wheel => Triangles(wheel.SceneObject));
+        Assert.All((int[])[Triangles(Merged) + wheels, Triangles(Parted) + wheels], triangles => Assert.InRange(triangles, 10_000, 45_000));
     }
 
     [Fact]
