@@ -9,7 +9,7 @@ public static partial class Hatchback
     private static Shape DoorMirror(CarMaterials materials)
     {
         var centre = new Vector3(0.835f, 1.0f, 0.6f);
-        Shape pod = Shape.Sphere(1f, 14).Scale(0.075f, 0.052f, 0.042f).Inlay(Region.Beyond(-Vector3.Forward, 0.008f), materials.Mirror);
+        Shape pod = Shape.Sphere(1f, 12).Scale(0.075f, 0.052f, 0.042f).Inlay(Region.Beyond(-Vector3.Forward, 0.008f), materials.Mirror);
         Shape arm = Shape.Box(0.1f, 0.025f, 0.05f, bevel: 0.01f).Move(-0.075f, -0.02f, 0.01f);
         return pod.Add(arm).With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan).Rotate(0f, -8f, 0f).Move(centre);
     }

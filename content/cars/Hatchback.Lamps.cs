@@ -1,6 +1,6 @@
 namespace Plinthwick.Content;
 
-/// <summary>The hatchback's face, round eyes over a smiling intake, and its tail lamps and plate.</summary>
+/// <summary>The hatchback's face, round eyes over a smiling intake, and its tail lamps joined by a dark bar over the plate.</summary>
 public static partial class Hatchback
 {
     /// <summary>Only just behind the face, so that the cut spares the wheel wells behind it.</summary>
@@ -43,7 +43,8 @@ public static partial class Hatchback
         Region Indicator(float side) => FromTail(Profile.Rectangle(0.25f, 0.05f).Moved(side * 0.665f, 0.9f));
         Region plate = FromTail(Profile.Rectangle(0.42f, 0.12f, radius: 0.02f).Moved(0f, 0.47f));
 
-        return shell.Inlay(lamp, materials.TailLens, Fit)
+        Region garnish = FromTail(Profile.Rectangle(0.8f, 0.05f).Moved(0f, 0.83f));
+        return shell.Inlay(garnish, materials.Trim, Fit).Inlay(lamp, materials.TailLens, Fit)
             .Inlay(FromTail(Profile.Rectangle(0.25f, 0.05f).Moved(0.665f, 0.7f)).OnBothSides(), materials.ReverseLens, Fit)
             .Inlay(lamp & Indicator(-1f), materials.LeftIndicator, Fit).Inlay(lamp & Indicator(1f), materials.RightIndicator, Fit)
             .Inlay(plate, materials.Plate, Fit);

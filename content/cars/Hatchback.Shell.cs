@@ -57,6 +57,10 @@ public static partial class Hatchback
             MathF.Min(Max(point.Z - 0.7f, -0.4f - point.Z), Max(point.Z + 0.5f, -1.32f + (point.Y - GlassFoot) * 0.5f - point.Z))))
         .OnBothSides();
 
+    /// <summary>A dark strip along each flank between the arches, where a toy's sides get knocked.</summary>
+    private static Region RubbingStrips =>
+        Region.FromSide(Profile.Rectangle(1.6f, 0.045f).Moved(0f, 0.47f)) & Region.Beyond(Vector3.Right, 0.6f).OnBothSides();
+
     /// <param name="plain">The shell's surface without its details, for the inner skins behind the panels.</param>
     private static Shape Shell(CarMaterials materials, out Shape plain)
     {
@@ -64,12 +68,12 @@ public static partial class Hatchback
         Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key), steps: 4, tail: 0.03f, wraps: true);
         foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
 
-        Shape plainCabin = cabin.Copy();
-        lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside, Fit);
+        plain = Shape.Merge(lower, cabin).Remove(Region.Beyond(-Vector3.Up, -0.305f), Fit);
+        foreach ((float z, float inner) in Wells) plain.Remove(Arch(z, inner), Fit);
+        lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside, Fit).Inlay(RubbingStrips, materials.Trim, Fit);
         cabin.Inlay(Windscreen.Grown(0.022f) | RearWindow.Grown(0.022f) | SideWindows.Grown(0.022f), materials.Trim, Fit)
             .Inlay(Windscreen | RearWindow | SideWindows, materials.Glass, Fit);
-        Shape body = WheelArches(lower, materials, out Shape cut);
-        plain = Shape.Merge(cut, plainCabin).Remove(Region.Beyond(-Vector3.Up, -0.305f));
+        Shape body = WheelArches(lower, materials);
         return Shape.Merge(body, cabin).With(materials.Paint);
     }
 
@@ -84,8 +88,7 @@ public static partial class Hatchback
     private static Region Arch(float z, float inner, float grow = 0f) =>
         Region.FromSide(Profile.Circle(0.44f + grow, 40).Moved(z, 0.4f)) & Region.Beyond(Vector3.Right, inner - grow).OnBothSides();
 
-    /// <param name="cut">The shell with its arches cut, before the lips and wells.</param>
-    private static Shape WheelArches(Shape lower, CarMaterials materials, out Shape cut)
+    private static Shape WheelArches(Shape lower, CarMaterials materials)
     {
         var wells = new Shape();
         foreach ((float z, float inner) in Wells)
@@ -93,8 +96,7 @@ public static partial class Hatchback
             wells.Add(lower.CutOut(Arch(z, inner), Fit).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
         }
 
-        cut = lower.Copy();
-        Shape lips = Shape.Merge(lower.Outlines(0.07f).Select(outline => Shape.Tube(outline, 0.013f, sides: 4))).MapUv(corner => corner.Uv / WrapSpan);
+        Shape lips = Shape.Merge(lower.Outlines(0.09f).Select(outline => Shape.Tube(outline, 0.013f, sides: 4))).MapUv(corner => corner.Uv / WrapSpan);
         return lower.Add(lips.With(materials.Paint), wells.With(materials.Underside, _ => true));
     }
 

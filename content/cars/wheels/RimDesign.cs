@@ -16,7 +16,7 @@ public sealed record RimDesign(int Spokes, float SpokeWidth, float Dish, bool Tw
                 (radius, face - 0.014f), (radius - 0.006f, -face + 0.01f), (radius + 0.01f, -face),
                 (radius - 0.008f, -face - 0.008f), (radius - 0.024f, -face + 0.01f), (radius - 0.024f, face - 0.03f))
             .Rounded(0.004f, steps: 1, where: at => at.Y > face - 0.02f);
-        Shape rim = Shape.Merge(Shape.Lathe(barrel, sides: 28), SpokeRing(radius - 0.02f, face), Hub(face)).With(metal);
+        Shape rim = Shape.Merge(Shape.Lathe(barrel, sides: 24), SpokeRing(radius - 0.02f, face), Hub(face)).With(metal);
         return WheelModel.Sideways(rim.Add(Cap(face).With(chrome)));
     }
 

@@ -19,7 +19,7 @@ public sealed record TyreDesign(float Radius, float Width)
         Profile side = Profile.Line([.. half.Select(point => (point.Radius, point.Across)),
             .. half.Reverse().Skip(1).Select(point => (point.Radius, -point.Across))]);
         Profile rounded = side.Rounded(0.012f, steps: 2, where: at => at.X > r - 0.005f && MathF.Abs(at.Y) > w * 0.6f);
-        const int Blocks = 28;
+        const int Blocks = 24;
         Shape tyre = Shape.Lathe(rounded, sides: Blocks)
             .With(rubber)
             .TintFaces(middle => Reach(middle) > r - 0.004f && (int)(middle.Uv.X * Blocks) % 2 == 0 ? Color.Grey(0.7f) : Color.White)

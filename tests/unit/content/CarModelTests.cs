@@ -42,9 +42,9 @@ public sealed class CarModelTests
         Bounds outline = Controller.Outline;
         Assert.True(Holds(outline, merged.Min) && Holds(outline, merged.Max), $"{merged} lies outside {outline}");
 
-        // Software rendering draws one of the two bodies and the wheels.
+        // One of the two bodies is drawn, with the wheels; a software renderer draws about 100k glossy triangles a frame.
         int wheels = Wheels.Sum(wheel => Triangles(wheel.SceneObject));
-        Assert.All((int[])[Triangles(Merged) + wheels, Triangles(Parted) + wheels], triangles => Assert.InRange(triangles, 10_000, 45_000));
+        Assert.All((int[])[Triangles(Merged) + wheels, Triangles(Parted) + wheels], triangles => Assert.InRange(triangles, 10_000, 48_000));
     }
 
     [Fact]
