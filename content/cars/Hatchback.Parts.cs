@@ -39,8 +39,8 @@ public static partial class Hatchback
         var parts = new List<BreakablePart>();
         foreach ((string name, Region cut, Pose hinge, float swing) in Panels)
         {
-            Shape panel = shell.CutOut(cut, Fit);
-            shell.Remove(cut.Grown(Gap), Fit);
+            Shape panel = shell.CutOut(cut, Loose);
+            shell.Remove(cut.Grown(Gap), Loose);
             shell.Add(Inside(cut.Grown(0.02f), 0.02f));
             if (name == "Bonnet") panel.ChangeTriangles(triangle => triangle.Material == materials.Paint ? triangle with { Material = materials.Bonnet } : triangle);
             parts.Add(new BreakablePart(name, panel, Inside(cut, 0.008f).Flip(), hinge, swing));
@@ -48,6 +48,6 @@ public static partial class Hatchback
 
         return parts;
 
-        Shape Inside(Region region, float depth) => plain.Copy().CutOut(region, Fit).Inflate(-depth).With(materials.Trim, _ => true);
+        Shape Inside(Region region, float depth) => plain.Copy().CutOut(region, Loose).Inflate(-depth).With(materials.Trim, _ => true);
     }
 }

@@ -40,8 +40,11 @@ public static partial class Hatchback
     /// <summary>The metres round and along the body that a vinyl's picture spans, about its girth and its length.</summary>
     private static readonly Vector2 WrapSpan = new(4.6f, 4.2f);
 
-    /// <summary>How closely cuts follow their outlines: true enough for round lamps, loose enough for a software renderer.</summary>
-    private const float Fit = 0.008f;
+    /// <summary>
+    /// How closely cuts follow their outlines: lamps and badges closely, the long gentle lines of panels and windows loosely,
+    /// which a software renderer is glad of.
+    /// </summary>
+    private const float Fit = 0.006f, Loose = 0.012f;
 
     private static Region Windscreen =>
         Region.FromFront(Profile.Polygon((-0.6f, GlassFoot), (-0.5f, 1.31f), (0.5f, 1.31f), (0.6f, GlassFoot)).Rounded(0.05f))
@@ -64,15 +67,15 @@ public static partial class Hatchback
     /// <param name="plain">The shell's surface without its details, for the inner skins behind the panels.</param>
     private static Shape Shell(CarMaterials materials, out Shape plain)
     {
-        Shape lower = Shape.Loft(Lower.Select(section => section.Key), steps: 4, nose: 0.06f, tail: 0.05f, wraps: true);
-        Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key), steps: 4, tail: 0.03f, wraps: true);
+        Shape lower = Shape.Loft(Lower.Select(section => section.Key), steps: 3, nose: 0.06f, tail: 0.05f, wraps: true);
+        Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key), steps: 3, tail: 0.03f, wraps: true);
         foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
 
-        plain = Shape.Merge(lower, cabin).Remove(Region.Beyond(-Vector3.Up, -0.305f), Fit);
-        foreach ((float z, float inner) in Wells) plain.Remove(Arch(z, inner), Fit);
-        lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside, Fit).Inlay(RubbingStrips, materials.Trim, Fit);
-        cabin.Inlay(Windscreen.Grown(0.022f) | RearWindow.Grown(0.022f) | SideWindows.Grown(0.022f), materials.Trim, Fit)
-            .Inlay(Windscreen | RearWindow | SideWindows, materials.Glass, Fit);
+        plain = Shape.Merge(lower, cabin).Remove(Region.Beyond(-Vector3.Up, -0.305f), Loose);
+        foreach ((float z, float inner) in Wells) plain.Remove(Arch(z, inner), Loose);
+        lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside, Loose).Inlay(RubbingStrips, materials.Trim, Fit);
+        cabin.Inlay(Windscreen.Grown(0.022f) | RearWindow.Grown(0.022f) | SideWindows.Grown(0.022f), materials.Trim, Loose)
+            .Inlay(Windscreen | RearWindow | SideWindows, materials.Glass, Loose);
         Shape body = WheelArches(lower, materials);
         return Shape.Merge(body, cabin).With(materials.Paint);
     }
@@ -93,7 +96,7 @@ public static partial class Hatchback
         var wells = new Shape();
         foreach ((float z, float inner) in Wells)
         {
-            wells.Add(lower.CutOut(Arch(z, inner), Fit).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
+            wells.Add(lower.CutOut(Arch(z, inner), Loose).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
         }
 
         Shape lips = Shape.Merge(lower.Outlines(0.09f).Select(outline => Shape.Tube(outline, 0.013f, sides: 4))).MapUv(corner => corner.Uv / WrapSpan);

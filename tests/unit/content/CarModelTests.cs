@@ -44,7 +44,7 @@ public sealed class CarModelTests
 
         // One of the two bodies is drawn, with the wheels; a software renderer draws about 100k glossy triangles a frame.
         int wheels = Wheels.Sum(wheel => Triangles(wheel.SceneObject));
-        Assert.All((int[])[Triangles(Merged) + wheels, Triangles(Parted) + wheels], triangles => Assert.InRange(triangles, 10_000, 48_000));
+        Assert.All((int[])[Triangles(Merged) + wheels, Triangles(Parted) + wheels], triangles => Assert.InRange(triangles, 10_000, 42_000));
     }
 
     [Fact]
