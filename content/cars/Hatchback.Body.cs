@@ -5,20 +5,17 @@ public static partial class Hatchback
     /// <summary>Stock paint: a sunny orange.</summary>
     public static Color StockPaint { get; } = Color.Hex("#FF7A1F");
 
-    public static WheelDesign Wheels { get; } = new(new RimDesign(Spokes: 6, SpokeWidth: 0.075f, Dish: 0.04f), Color.Hex("#D9DDE3"), Color.Hex("#E8322A"));
+    /// <summary>Six broad spokes in silver, over red calipers.</summary>
+    public static WheelDesign Wheels { get; } =
+        new(new RimDesign(Spokes: 6, SpokeWidth: 0.075f, Dish: 0.04f), Color.Hex("#D9DDE3"), Color.Hex("#E8322A"));
+
+    /// <summary>The looks, in any paint: the shell, its lamps, the panels cut from it and what stands off it.</summary>
 
     public static CarBody Body(Color paint)
     {
         var materials = new CarMaterials(paint);
         Shape shell = Tail(Face(Shell(materials, out Shape plain), materials), materials);
         List<BreakablePart> parts = CutPanels(shell, plain, materials);
-        Shape mirror = DoorMirror(materials);
-        parts = [.. parts.Select(part => part.Name switch
-        {
-            "Door right" => part with { Shape = part.Shape.Add(mirror.Copy()) },
-            "Door left" => part with { Shape = part.Shape.Add(mirror.Copy().Mirror()) },
-            _ => part,
-        })];
         parts.Add(new BreakablePart("Spoiler", Spoiler(materials), new Shape(), new Pose(new Vector3(0f, 1.38f, -1.27f)), 35f));
         return new CarBody
         {

@@ -29,7 +29,8 @@ public static partial class Hatchback
     private static Shape Bulbs(Shape shell, CarMaterials materials)
     {
         Profile dome = Profile.From(0f, 0.012f).Through(0.025f, 0.008f).To(0.035f, -0.01f);
-        Shape cap = Shape.Lathe(dome, sides: 14).Place(new Pose(Vector3.Zero, Quaternion.Between(Vector3.Up, Vector3.Forward))).With(materials.Chrome);
+        Shape cap = Shape.Lathe(dome, sides: 14).Place(new Pose(Vector3.Zero, Quaternion.Between(Vector3.Up, Vector3.Forward)))
+            .With(materials.Chrome);
         float front = shell.Triangles.Where(triangle => triangle.Material == materials.HeadLens)
             .SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })
             .Where(corner => MathF.Abs(MathF.Abs(corner.Position.X) - 0.5f) < 0.02f && MathF.Abs(corner.Position.Y - 0.675f) < 0.02f)

@@ -76,14 +76,9 @@ public static partial class Hatchback
         lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside, Loose).Inlay(RubbingStrips, materials.Trim, Fit);
         cabin.Inlay(Windscreen.Grown(0.022f) | RearWindow.Grown(0.022f) | SideWindows.Grown(0.022f), materials.Trim, Loose)
             .Inlay(Windscreen | RearWindow | SideWindows, materials.Glass, Loose);
-        Shape body = WheelArches(lower, materials);
-        return Shape.Merge(body, cabin).With(materials.Paint);
+        return Shape.Merge(WheelArches(lower, materials), cabin).With(materials.Paint);
     }
 
-    /// <summary>
-    /// Cuts the arches and rolls their edges, and presses what was cut in to line each well, so that the wells meet the shell
-    /// exactly and the wheels are never seen through the body.
-    /// </summary>
     /// <summary>The z of each axle and how far in from the middle its wells reach: the front wheels need room to steer.</summary>
     private static (float Z, float Inner)[] Wells => [(Chassis.Axles[0], 0.42f), (Chassis.Axles[1], 0.58f)];
 
@@ -91,6 +86,10 @@ public static partial class Hatchback
     private static Region Arch(float z, float inner, float grow = 0f) =>
         Region.FromSide(Profile.Circle(0.44f + grow, 40).Moved(z, 0.4f)) & Region.Beyond(Vector3.Right, inner - grow).OnBothSides();
 
+    /// <summary>
+    /// Cuts the arches and rolls their edges, and presses what was cut in to line each well, so that the wells meet the shell
+    /// exactly and the wheels are never seen through the body.
+    /// </summary>
     private static Shape WheelArches(Shape lower, CarMaterials materials)
     {
         var wells = new Shape();
@@ -99,7 +98,8 @@ public static partial class Hatchback
             wells.Add(lower.CutOut(Arch(z, inner), Loose).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
         }
 
-        Shape lips = Shape.Merge(lower.Outlines(0.09f).Select(outline => Shape.Tube(outline, 0.013f, sides: 4))).MapUv(corner => corner.Uv / WrapSpan);
+        Shape lips = Shape.Merge(lower.Outlines(0.09f).Select(outline => Shape.Tube(outline, 0.013f, sides: 4)))
+            .MapUv(corner => corner.Uv / WrapSpan);
         return lower.Add(lips.With(materials.Paint), wells.With(materials.Underside, _ => true));
     }
 

@@ -60,13 +60,13 @@ public sealed class CarBody
 
     private static void AddHeadlights(VehicleLights lights, SceneObject lamps)
     {
-
         lights.LowBeams.Add(Beam("Low beam", range: 28f, angle: 70f, dip: 8f));
         lights.HighBeams.Add(Beam("High beam", range: 60f, angle: 40f, dip: 2f));
 
         SpotLamp Beam(string name, float range, float angle, float dip)
         {
-            return Child(lamps, name, new Pose(Vector3.Zero, Quaternion.Euler(dip, 0f, 0f))).Add(new SpotLamp { Color = Color.Hex("#FFF2D8"), Intensity = 3f, Range = range, Angle = angle, Enabled = false });
+            var lamp = new SpotLamp { Color = Color.Hex("#FFF2D8"), Intensity = 3f, Range = range, Angle = angle, Enabled = false };
+            return Child(lamps, name, new Pose(Vector3.Zero, Quaternion.Euler(dip, 0f, 0f))).Add(lamp);
         }
     }
 }

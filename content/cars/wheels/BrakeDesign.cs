@@ -9,7 +9,8 @@ public sealed record BrakeDesign(float Radius, float Thickness = 0.024f)
 
     public Shape Disk(Material steel, Material hat)
     {
-        Profile face = Profile.Line((Radius * 0.45f, Thickness / 2), (Radius, Thickness / 2), (Radius, -Thickness / 2), (Radius * 0.45f, -Thickness / 2));
+        (float inner, float half) = (Radius * 0.45f, Thickness / 2);
+        Profile face = Profile.Line((inner, half), (Radius, half), (Radius, -half), (inner, -half));
         Shape disk = Shape.Lathe(face, sides: 24).With(steel)
             .TintFaces(middle => (int)(middle.Uv.X * 24) % 2 == 0 ? Color.Grey(0.85f) : Color.White);
         Shape bell = Shape.Cone(Radius * 0.46f, Radius * 0.42f, 0.05f, sides: 16).Move(0, 0.02f, 0).With(hat);

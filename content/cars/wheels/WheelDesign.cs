@@ -17,11 +17,12 @@ public sealed record WheelDesign(RimDesign Rim, Color RimColor, Color CaliperCol
         Material metal = Materials.Metal(RimColor, gloss: 0.85f);
         Material chrome = Materials.Metal(Color.Hex("#E4E8EE"), gloss: 0.95f);
         Material caliper = Materials.Paint(CaliperColor, gloss: 0.7f, metallic: 0f);
+        Material steel = Materials.Metal(Color.Hex("#9AA0A8"), gloss: 0.6f, metallic: 0.8f);
         (WheelModel Left, WheelModel Right)[] models =
         [
             WheelModel.Pair("Tyre", tyre.Build(rubber)),
             WheelModel.Pair("Rim", Rim.Build(tyre.RimRadius, first.Width * 0.8f, metal, chrome)),
-            WheelModel.Pair("Disk", brake.Disk(Materials.Metal(Color.Hex("#9AA0A8"), gloss: 0.6f, metallic: 0.8f), Materials.Lit(Color.Hex("#3A3D42")))),
+            WheelModel.Pair("Disk", brake.Disk(steel, Materials.Lit(Color.Hex("#3A3D42")))),
             WheelModel.Pair("Caliper", brake.Caliper(caliper)),
         ];
 

@@ -4,7 +4,8 @@ namespace Plinthwick.Content;
 public sealed record WheelModel(Mesh Mesh, Material[] Materials)
 {
     /// <summary>Wheels are modelled for the right, looking out along +x; the left ones are their mirror images.</summary>
-    public static (WheelModel Left, WheelModel Right) Pair(string name, Shape right) => (Of($"{name} left", right.Copy().Mirror()), Of($"{name} right", right));
+    public static (WheelModel Left, WheelModel Right) Pair(string name, Shape right) =>
+        (Of($"{name} left", right.Copy().Mirror()), Of($"{name} right", right));
 
     public MeshRenderer ShowOn(SceneObject owner) => owner.Add(new MeshRenderer { Mesh = Mesh, SharedMaterials = [.. Materials] });
 

@@ -51,12 +51,14 @@ public sealed class CarModelTests
     public void No_part_of_either_body_reaches_into_a_wheel_at_full_travel_and_full_lock()
     {
         float steering = Controller.Handling.SteeringLock;
-        foreach (MeshRenderer renderer in Car.GetAllInChildren<MeshRenderer>(true).Where(renderer => !Wheels.Any(wheel => renderer.Transform.IsUnder(wheel.Transform))))
+        IEnumerable<MeshRenderer> body = Car.GetAllInChildren<MeshRenderer>(true)
+            .Where(renderer => !Wheels.Any(wheel => renderer.Transform.IsUnder(wheel.Transform)));
+        foreach (MeshRenderer renderer in body)
         {
             foreach (Vertex vertex in renderer.Mesh!.Vertices)
             {
                 Vector3 point = renderer.Transform.ToWorld(vertex.Position);
-                VehicleWheel? hit = Wheels.FirstOrDefault(wheel => Sweeps(wheel, wheel == Controller.FrontLeft || wheel == Controller.FrontRight ? steering : 0f, point));
+                VehicleWheel? hit = Wheels.FirstOrDefault(wheel => Sweeps(wheel, IsFront(wheel) ? steering : 0f, point));
                 Assert.True(hit is null, $"{renderer.SceneObject.Name} has {point} inside the sweep of {hit?.SceneObject.Name}");
             }
         }
@@ -137,7 +139,8 @@ public sealed class CarModelTests
 
     private static (float Least, float Most, float Area) Stretch(Mesh mesh, int first)
     {
-        (Vertex a, Vertex b, Vertex c) = (mesh.Vertices[mesh.Indices[first]], mesh.Vertices[mesh.Indices[first + 1]], mesh.Vertices[mesh.Indices[first + 2]]);
+        Vertex Corner(int i) => mesh.Vertices[mesh.Indices[first + i]];
+        (Vertex a, Vertex b, Vertex c) = (Corner(0), Corner(1), Corner(2));
         (Vector3 e1, Vector3 e2) = (b.Position - a.Position, c.Position - a.Position);
         (Vector2 t1, Vector2 t2) = (b.Uv - a.Uv, c.Uv - a.Uv);
         float area = Vector3.Cross(e1, e2).Length() / 2f;
@@ -152,6 +155,8 @@ public sealed class CarModelTests
         float root = MathF.Sqrt(MathF.Max(sum * sum / 4f - det * det, 0f));
         return (MathF.Sqrt(MathF.Max(sum / 2f - root, 0f)), MathF.Sqrt(sum / 2f + root), area);
     }
+
+    private static bool IsFront(VehicleWheel wheel) => wheel == Controller.FrontLeft || wheel == Controller.FrontRight;
 
     private static bool Holds(Bounds bounds, Vector3 point) => Vector3.Clamp(point, bounds.Min, bounds.Max) == point;
 
