@@ -71,6 +71,9 @@ public static partial class Hatchback
         Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key), steps: 3, tail: 0.03f, wraps: true);
         foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
 
+        // Where the two meet, each hides the other: the cabin's floor, and the lower body's top under the glasshouse.
+        cabin.Remove(Region.Beyond(-Vector3.Up, -0.905f), Loose);
+        lower.Remove(Region.FromAbove(Profile.Rectangle(1.36f, 2.35f).Moved(0f, -0.475f)) & Region.Beyond(Vector3.Up, 0.9f), Loose);
         plain = Shape.Merge(lower, cabin).Remove(Region.Beyond(-Vector3.Up, -0.305f), Loose);
         foreach ((float z, float inner) in Wells) plain.Remove(Arch(z, inner), Loose);
         lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside, Loose).Inlay(RubbingStrips, materials.Trim, Fit);

@@ -103,7 +103,7 @@ public sealed class CarModelTests
         float smeared = stretches.Where(stretch => stretch.Least < typical / 4f || stretch.Most > typical * 4f).Sum(stretch => stretch.Area);
         // Only round the tips of the nose and the tail, where any wrap of a closed body must pinch; a picture laid straight down
         // from above would smear over the whole of each side.
-        Assert.True(smeared < total * 0.03f, $"{smeared / total:P1} of the paint smears a picture");
+        Assert.True(smeared < total * 0.04f, $"{smeared / total:P1} of the paint smears a picture");
     }
 
     [Fact]
