@@ -16,5 +16,11 @@ public static partial class Hatchback
         Powertrain = new() { DrivenWheels = VehicleController.WheelType.FWD, Weight = 1150f, EngineTorque = 215f, TopSpeed = 190f, TotalGears = 5 },
     };
 
-    public static SceneObject Build() => Chassis.Build("Hatchback").SceneObject;
+    public static SceneObject Build()
+    {
+        VehicleController car = Chassis.Build("Hatchback");
+        Body(StockPaint).Dress(car);
+        Wheels.Fit(car);
+        return car.SceneObject;
+    }
 }

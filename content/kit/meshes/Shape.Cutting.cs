@@ -6,7 +6,8 @@ public sealed partial class Shape
     private const float CutTolerance = 0.002f;
 
     /// <summary>Takes what lies in the region out of this shape and returns it: a door out of a shell. Adds no lids.</summary>
-    public Shape CutOut(Region region)
+    /// <param name="tolerance">How far the cut may stray from the region's true edge; a looser one costs fewer triangles.</param>
+    public Shape CutOut(Region region, float tolerance = CutTolerance)
     {
         (Shape inside, Shape outside) = (new Shape(), new Shape());
         foreach (Triangle triangle in Bisect(BendsNearEdge))
@@ -34,11 +35,11 @@ public sealed partial class Shape
         {
             (Vector3 middle, Vector3 along) = ((from + to) / 2, (to - from) / 2);
             (float distance, float reach) = (region.Distance(middle), along.Length());
-            return MathF.Abs(distance) < reach && reach > CutTolerance * 2
+            return MathF.Abs(distance) < reach && reach > tolerance * 2
                 && (Bends(along) || Bends(Vector3.Right * reach) || Bends(Vector3.Up * reach) || Bends(Vector3.Forward * reach));
 
             bool Bends(Vector3 step) =>
-                MathF.Abs((region.Distance(middle + step) + region.Distance(middle - step)) / 2 - distance) > CutTolerance;
+                MathF.Abs((region.Distance(middle + step) + region.Distance(middle - step)) / 2 - distance) > tolerance;
         }
 
         // Always measured from the inner end, so that both triangles on an edge find exactly the same point.
@@ -50,14 +51,15 @@ public sealed partial class Shape
         }
     }
 
-    public Shape Remove(Region region)
+    public Shape Remove(Region region, float tolerance = CutTolerance)
     {
-        CutOut(region);
+        CutOut(region, tolerance);
         return this;
     }
 
     /// <summary>Gives the region another material, with a clean edge: a window, a lamp, a racing stripe.</summary>
-    public Shape Inlay(Region region, Material material) => Add(CutOut(region).With(material, _ => true));
+    public Shape Inlay(Region region, Material material, float tolerance = CutTolerance) =>
+        Add(CutOut(region, tolerance).With(material, _ => true));
 
     /// <summary>Splits triangles until no edge is longer than this. The surface stays as it is.</summary>
     public Shape Subdivide(float longestEdge)

@@ -1,0 +1,167 @@
+using Plinthwick.Content;
+using Plinthwick.Playtest;
+
+namespace Plinthwick.Tests;
+
+public sealed class CarModelTests
+{
+    private static readonly string[] BreakableParts = ["Bonnet", "Door left", "Door right", "Bumper front", "Bumper rear", "Spoiler"];
+
+    private static SceneObject Car { get; } = Hatchback.Build();
+
+    private static VehicleController Controller => Car.Get<VehicleController>()!;
+
+    private static VehicleWheel[] Wheels => [Controller.FrontLeft, Controller.FrontRight, Controller.RearLeft, Controller.RearRight];
+
+    private static SceneObject Parted => Car.Transform.Find("Body")!.SceneObject;
+
+    private static SceneObject Merged => Car.Transform.Find("Body (single mesh)")!.SceneObject;
+
+    [Fact]
+    public void Every_breakable_part_is_an_object_of_its_own_with_a_collider_and_a_hinge_at_its_edge()
+    {
+        Assert.All(BreakableParts, name =>
+        {
+            SceneObject part = Parted.Transform.Find(name)!.SceneObject;
+            Assert.True(part.Get<MeshCollider>() is { IsConvex: true, IsTrigger: true }, $"{name} senses contacts while intact");
+            Bounds shape = part.Get<MeshRenderer>()!.Mesh!.Bounds;
+            Vector3 hinge = part.Transform.Find("Hinge")!.LocalPosition;
+            Assert.True(Holds(new Bounds(shape.Min - new Vector3(0.05f), shape.Max + new Vector3(0.05f)), hinge), $"{name} hangs at {hinge}");
+        });
+        Assert.True(Merged.Get<MeshRenderer>()!.Mesh!.Vertices.Length > 0);
+    }
+
+    [Fact]
+    public void The_single_mesh_body_is_the_parted_body_merged_and_both_fit_the_outline_and_the_budget()
+    {
+        Bounds parted = Parted.GetAllInChildren<MeshRenderer>(true).Aggregate(Bounds.Empty, (sum, renderer) => sum.Including(MeshBounds(renderer)));
+        Bounds merged = MeshBounds(Merged.Get<MeshRenderer>()!);
+        Assert.Equal(0f, Vector3.Distance(parted.Min, merged.Min), 0.003f);
+        Assert.Equal(0f, Vector3.Distance(parted.Max, merged.Max), 0.003f);
+
+        Bounds outline = Controller.Outline;
+        Assert.True(Holds(outline, merged.Min) && Holds(outline, merged.Max), $"{merged} lies outside {outline}");
+
+        // One of the two bodies is drawn, with the wheels; a software renderer draws about 100k glossy triangles a frame.
+        int wheels = Wheels.Sum(wheel => Triangles(wheel.SceneObject));
+        Assert.All((int[])[Triangles(Merged) + wheels, Triangles(Parted) + wheels], triangles => Assert.InRange(triangles, 10_000, 42_000));
+    }
+
+    [Fact]
+    public void No_part_of_either_body_reaches_into_a_wheel_at_full_travel_and_full_lock()
+    {
+        float steering = Controller.Handling.SteeringLock;
+        IEnumerable<MeshRenderer> body = Car.GetAllInChildren<MeshRenderer>(true)
+            .Where(renderer => !Wheels.Any(wheel => renderer.Transform.IsUnder(wheel.Transform)));
+        foreach (MeshRenderer renderer in body)
+        {
+            foreach (Vertex vertex in renderer.Mesh!.Vertices)
+            {
+                Vector3 point = renderer.Transform.ToWorld(vertex.Position);
+                VehicleWheel? hit = Wheels.FirstOrDefault(wheel => Sweeps(wheel, IsFront(wheel) ? steering : 0f, point));
+                Assert.True(hit is null, $"{renderer.SceneObject.Name} has {point} inside the sweep of {hit?.SceneObject.Name}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_renderer_has_a_mesh_and_a_material_for_each_of_its_parts()
+    {
+        Assert.All(Car.GetAllInChildren<MeshRenderer>(true), renderer =>
+        {
+            Assert.NotNull(renderer.Mesh);
+            Assert.Equal(renderer.Mesh.SubMeshes.Length, renderer.SharedMaterials.Length);
+            Assert.DoesNotContain(null, renderer.SharedMaterials);
+        });
+        Assert.All(Wheels, wheel => Assert.Equal(
+            ["Caliper", "Disk", "Rim", "Tyre"],
+            wheel.SceneObject.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.SceneObject.Name).Order()));
+    }
+
+    [Fact]
+    public void Both_bodies_wear_the_same_paints_with_the_bonnet_apart_and_wrap_a_picture_without_smearing()
+    {
+        Material[] Paints(IEnumerable<MeshRenderer> renderers) =>
+            [.. renderers.SelectMany(renderer => renderer.SharedMaterials).Where(material => material.Shader == Shader.Paint).Distinct()];
+        Material[] parted = Paints(Parted.GetAllInChildren<MeshRenderer>(true));
+        Assert.Equal(2, parted.Length);
+        Assert.Equal(parted.ToHashSet(), Paints([Merged.Get<MeshRenderer>()!]).ToHashSet());
+        Assert.Single(Paints([Parted.Transform.Find("Bonnet")!.SceneObject.Get<MeshRenderer>()!]));
+
+        // How far a picture stretches along the surface's least and most stretched directions, for each painted triangle.
+        MeshRenderer body = Merged.Get<MeshRenderer>()!;
+        var stretches = new List<(float Least, float Most, float Area)>();
+        for (int sub = 0; sub < body.SharedMaterials.Length; sub++)
+        {
+            if (body.SharedMaterials[sub].Shader != Shader.Paint) continue;
+            SubMesh part = body.Mesh!.SubMeshes[sub];
+            for (int i = part.Start; i < part.Start + part.Count; i += 3) stretches.Add(Stretch(body.Mesh, i));
+        }
+
+        float total = stretches.Sum(stretch => stretch.Area);
+        float typical = stretches.OrderBy(stretch => stretch.Most).ElementAt(stretches.Count / 2).Most;
+        float smeared = stretches.Where(stretch => stretch.Least < typical / 4f || stretch.Most > typical * 4f).Sum(stretch => stretch.Area);
+        // Only round the tips of the nose and the tail, where any wrap of a closed body must pinch; a picture laid straight down
+        // from above would smear over the whole of each side.
+        Assert.True(smeared < total * 0.04f, $"{smeared / total:P1} of the paint smears a picture");
+    }
+
+    [Fact]
+    public void The_tail_lamps_glow_under_braking_on_both_bodies()
+    {
+        using Rig rig = Rig.OnPlain(Car, kmh: 60f);
+        VehicleLens[] tails = [.. rig.Car.Lights.Lenses.Where(lens => lens.Lamp == VehicleLamp.Tail)];
+        Assert.Equal(2, tails.Select(lens => lens.Renderer).Distinct().Count());
+
+        rig.Drive(new Hands(Gas: 1f), 0.5f);
+        Assert.All(tails, lens => Assert.Equal(lens.Glow.Low, Strength(lens)));
+        rig.Drive(new Hands(Brake: 1f), 0.5f);
+        Assert.All(tails, lens => Assert.Equal(lens.Glow.High, Strength(lens)));
+        Assert.All(Enum.GetValues<VehicleLamp>(), lamp => Assert.Contains(rig.Car.Lights.Lenses, lens => lens.Lamp == lamp));
+
+        static float Strength(VehicleLens lens) => lens.Renderer.DrawnMaterialAt(lens.Slot).GetFloat(Properties.EmissionStrength);
+    }
+
+    /// <summary>Whether the tyre passes through the point anywhere between rest and full bump, at any angle up to the lock.</summary>
+    private static bool Sweeps(VehicleWheel wheel, float lockAngle, Vector3 point)
+    {
+        const float Margin = 0.005f;
+        Vector3 top = wheel.Transform.LocalPosition;
+        for (float angle = -lockAngle; angle <= lockAngle; angle += 5f)
+        {
+            Vector3 local = Quaternion.Euler(0f, -angle, 0f) * (point - top);
+            float above = MathF.Max(local.Y, 0f) + MathF.Max(-Chassis.WheelRise - local.Y, 0f);
+            if (MathF.Abs(local.X) < wheel.Width / 2f + Margin && MathF.Sqrt(above * above + local.Z * local.Z) < wheel.Radius + Margin) return true;
+        }
+
+        return false;
+    }
+
+    private static (float Least, float Most, float Area) Stretch(Mesh mesh, int first)
+    {
+        Vertex Corner(int i) => mesh.Vertices[mesh.Indices[first + i]];
+        (Vertex a, Vertex b, Vertex c) = (Corner(0), Corner(1), Corner(2));
+        (Vector3 e1, Vector3 e2) = (b.Position - a.Position, c.Position - a.Position);
+        (Vector2 t1, Vector2 t2) = (b.Uv - a.Uv, c.Uv - a.Uv);
+        float area = Vector3.Cross(e1, e2).Length() / 2f;
+        if (area < 1e-7f) return (1f, 1f, 0f);
+
+        // The picture's change per metre along two directions across the triangle.
+        Vector3 across = e1.Normalized;
+        Vector3 up = Vector3.Cross(Vector3.Cross(e1, e2), e1).Normalized;
+        (float x1, float x2, float y2) = (e1.Length(), Vector3.Dot(e2, across), Vector3.Dot(e2, up));
+        Vector2 du = t1 / x1, dv = (t2 - du * x2) / y2;
+        float sum = du.LengthSquared() + dv.LengthSquared(), det = MathF.Abs(du.X * dv.Y - du.Y * dv.X);
+        float root = MathF.Sqrt(MathF.Max(sum * sum / 4f - det * det, 0f));
+        return (MathF.Sqrt(MathF.Max(sum / 2f - root, 0f)), MathF.Sqrt(sum / 2f + root), area);
+    }
+
+    private static bool IsFront(VehicleWheel wheel) => wheel == Controller.FrontLeft || wheel == Controller.FrontRight;
+
+    private static bool Holds(Bounds bounds, Vector3 point) => Vector3.Clamp(point, bounds.Min, bounds.Max) == point;
+
+    private static Bounds MeshBounds(MeshRenderer renderer) => renderer.Mesh!.Bounds.Transformed(renderer.Transform.LocalToWorld);
+
+    private static int Triangles(SceneObject owner) =>
+        owner.GetAllInChildren<MeshRenderer>(true).Sum(renderer => renderer.Mesh!.Indices.Length / 3);
+}
