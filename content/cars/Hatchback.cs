@@ -21,6 +21,8 @@ public static partial class Hatchback
         VehicleController car = Chassis.Build("Hatchback");
         Body(StockPaint).Dress(car);
         Wheels.Fit(car);
+        CarEffects.Fit(car, Tailpipes);
+        CarSounds.Fit(car, CarSounds.Hatchback);
         return car.SceneObject;
     }
 }
