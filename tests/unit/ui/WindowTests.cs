@@ -37,6 +37,11 @@ public sealed class WindowTests : ScreenTest
         Assert.Empty(Take());
         Host.RunSeconds(0.2);
         Assert.Equal(["First Hidden done"], Take());
+
+        // Nothing waits for ever on a fade that was cut off by switching the window off.
+        second.Hide();
+        second.SceneObject.IsActive = false;
+        Assert.Equal(["leaving Second", "hiding Second", "Second Hidden began", "Second Hidden done"], Take());
     }
 
     [Fact]

@@ -120,7 +120,9 @@ public class KitWindow : CanvasGroup
     protected override void OnDisabled()
     {
         Scenes.Loaded.Remove(_collect);
-        if (IsFading) RunTransition(State, instant: true);
+        if (!IsFading) return;
+        ApplyVisualState(State);
+        TransitionCompleted.Raise((this, State));
     }
 
     protected override void OnDestroyed()
