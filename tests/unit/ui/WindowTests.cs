@@ -14,7 +14,8 @@ public sealed class WindowTests : ScreenTest
         Assert.Equal(["entered First"], _heard);
         Assert.Equal((1f, 0f), (first.Alpha, second.Alpha));
         Frame();
-        Assert.Equal(["entered First", "First Shown began", "First Shown done", "Second Hidden began", "Second Hidden done"], Take());
+        Assert.Equal(
+            ["entered First", "First Shown began", "First Shown done", "Second Hidden began", "Second Hidden done"], Take());
 
         Time.Scale = 0f;
         first.Focus();
@@ -62,7 +63,8 @@ public sealed class WindowTests : ScreenTest
 
         Scenes.Load("Menu");
         Frame();
-        Assert.Equal(["collected Loading", "collected Shop"], _heard.Where(line => line.StartsWith("collected", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["collected Loading", "collected Shop"], _heard.Where(line => line.StartsWith("collected", StringComparison.Ordinal)));
     }
 
     private KitWindow Window(string name, KitWindow.VisualState start, SceneObject? parent = null)
