@@ -19,6 +19,20 @@ public sealed class LifecycleTests : ProbeTest
     }
 
     [Fact]
+    public void An_added_component_is_created_and_enabled_inside_the_call_unless_its_object_is_inactive()
+    {
+        SceneObject owner = SceneObject.Create("A");
+        owner.Add<Probe>();
+        Assert.Equal("A.Created A.Enabled", Probe.TakeTrace());
+
+        owner.IsActive = false;
+        owner.Add<Probe>();
+        Assert.Equal("A.Disabled", Probe.TakeTrace());
+        owner.IsActive = true;
+        Assert.Equal("A.Created A.Enabled A.Enabled", Probe.TakeTrace());
+    }
+
+    [Fact]
     public void An_object_made_during_a_frame_has_its_first_run_before_any_update_and_within_that_frame()
     {
         Spawn("A").Reaction = callback =>

@@ -52,6 +52,19 @@ public sealed class RoutineTests : ProbeTest
         }
     }
 
+    [Fact]
+    public void Game_time_real_time_the_wall_clock_and_the_dice_all_come_from_the_host()
+    {
+        var dice = new Random(0);
+        Host.UtcNow = new DateTime(2030, 6, 1, 8, 0, 0, DateTimeKind.Utc);
+        Host.FrameTime = 0.0625;
+        Time.Scale = 0.5f;
+        Host.RunFrames(32);
+
+        Assert.Equal((2.0, 1.0, new DateTime(2030, 6, 1, 8, 0, 2, DateTimeKind.Utc)), (Time.Real, Time.Now, Time.UtcNow));
+        Assert.Equal([dice.Next(6), dice.Next(6), dice.Next(6)], [Chance.Index(6), Chance.Index(6), Chance.Index(6)]);
+    }
+
     [Theory]
     [InlineData("stopped")]
     [InlineData("stopped from inside")]

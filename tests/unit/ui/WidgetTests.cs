@@ -40,6 +40,7 @@ public sealed class WidgetTests : ScreenTest
         picker.ColorChanged.Add(color => heard.Add(color));
 
         picker.Color = Color.Black.WithAlpha(0.2f);
+        Assert.Single(heard);
         Frame(Down(0, 0), Move(150, 150), Up(150, 150));
         Click(250, 50);
         Assert.Equal([new(0, 0, 0, 51), new(0, 0, 255, 51), new(0, 255, 255, 51)], heard);

@@ -1,0 +1,167 @@
+namespace Plinthwick.Platform;
+
+/// <summary>
+/// A screen that shows and hides as a whole, fading in real time. Hidden, its contents stay enabled but take no input. It tells
+/// <see cref="Stack"/> what it does, so that a game can keep one window of a scene on top of the others.
+/// </summary>
+public class KitWindow : CanvasGroup
+{
+    private readonly Action<string> _collect;
+    private float _fadeLeft;
+
+    public KitWindow() => _collect = _ => Stack?.Collect(this);
+
+    public enum VisualState
+    {
+        Shown = 0,
+        Hidden = 1,
+    }
+
+    /// <summary>What the back key should do to the window. Screens act on it; the window only keeps it.</summary>
+    public enum EscapeKeyAction
+    {
+        None = 0,
+        Hide = 1,
+        HideIfFocused = 2,
+        Toggle = 3,
+    }
+
+    public enum TransitionKind
+    {
+        Instant = 0,
+        Fade = 1,
+    }
+
+    /// <summary>The game's window stack, told of every window of this run.</summary>
+    public static IWindowStack? Stack
+    {
+        get => Engine.Current.Ui.WindowStack;
+        set => Engine.Current.Ui.WindowStack = value;
+    }
+
+    public VisualState StartingState { get; set; }
+
+    public EscapeKeyAction Escape { get; set; }
+
+    public TransitionKind Transition { get; set; } = TransitionKind.Fade;
+
+    public float TransitionSeconds { get; set; } = 0.2f;
+
+    /// <summary>The state last applied or transitioned to; a fade in progress already counts as there.</summary>
+    public VisualState State { get; private set; }
+
+    public bool IsOpen => State == VisualState.Shown;
+
+    public bool IsFocused { get; private set; }
+
+    public Signal<(KitWindow Window, VisualState State)> TransitionBegan { get; } = new();
+
+    /// <summary>Raised inside the call when there is no fade; a fade that another state cuts short never completes.</summary>
+    public Signal<(KitWindow Window, VisualState State)> TransitionCompleted { get; } = new();
+
+    private bool IsFading => _fadeLeft > 0f;
+
+    /// <summary>Sets the state at once, without a transition and without telling anyone.</summary>
+    public void ApplyVisualState(VisualState state)
+    {
+        _fadeLeft = 0f;
+        State = state;
+        Alpha = state == VisualState.Shown ? 1f : 0f;
+        Interactable = BlocksPointer = state == VisualState.Shown;
+    }
+
+    /// <summary>Only while running. The stack hears of it first, and the window then comes to the front.</summary>
+    public void Show(bool instant = false)
+    {
+        if (!IsRunning) return;
+        Stack?.Showing(this);
+        Focus();
+        if (State != VisualState.Shown) RunTransition(VisualState.Shown, instant);
+    }
+
+    /// <summary>Only while running. The stack hears that it leaves even when it is hidden already.</summary>
+    public void Hide(bool instant = false)
+    {
+        if (!IsRunning) return;
+        Stack?.Leaving(this);
+        if (State == VisualState.Hidden) return;
+        Stack?.Hiding(this);
+        RunTransition(VisualState.Hidden, instant);
+    }
+
+    /// <summary>Takes the focus from the window that had it, and draws over the other children of its parent.</summary>
+    public void Focus()
+    {
+        if (IsFocused) return;
+        Engine.Current.Ui.FocusedWindow?.IsFocused = false;
+        (Engine.Current.Ui.FocusedWindow, IsFocused) = (this, true);
+        Transform.SiblingIndex = int.MaxValue;
+    }
+
+    protected override void OnCreated()
+    {
+        if (StartingState == VisualState.Shown) Stack?.Entered(this);
+        ApplyVisualState(StartingState);
+    }
+
+    protected override void OnEnabled() => Scenes.Loaded.Add(_collect);
+
+    protected override void OnFirstRun() => RunTransition(StartingState, instant: true);
+
+    protected override void OnLateFrame()
+    {
+        if (!IsFading) return;
+        float target = IsOpen ? 1f : 0f;
+        _fadeLeft -= Time.UnscaledDelta;
+        Alpha = IsFading ? Maths.MoveTowards(Alpha, target, Time.UnscaledDelta / TransitionSeconds) : target;
+        if (!IsFading) TransitionCompleted.Raise((this, State));
+    }
+
+    protected override void OnDisabled()
+    {
+        Scenes.Loaded.Remove(_collect);
+        if (!IsFading) return;
+        ApplyVisualState(State);
+        TransitionCompleted.Raise((this, State));
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Engine.Current.Ui.FocusedWindow == this) Engine.Current.Ui.FocusedWindow = null;
+    }
+
+    private void RunTransition(VisualState state, bool instant)
+    {
+        bool fades = !instant && IsRunning && Transition == TransitionKind.Fade && TransitionSeconds > 0f;
+        float alpha = Alpha;
+        ApplyVisualState(state);
+        TransitionBegan.Raise((this, state));
+        if (!fades)
+        {
+            TransitionCompleted.Raise((this, state));
+            return;
+        }
+
+        // Even a fade to where the alpha already is takes its time, so that its end comes when callers expect it.
+        (Alpha, _fadeLeft) = (alpha, TransitionSeconds);
+    }
+}
+
+/// <summary>What a game's window stack hears from every <see cref="KitWindow"/>, on the main thread.</summary>
+public interface IWindowStack
+{
+    /// <summary>A window that starts shown has been created, before it applies its starting state.</summary>
+    void Entered(KitWindow window);
+
+    /// <summary>A scene has finished loading while the window was enabled.</summary>
+    void Collect(KitWindow window);
+
+    /// <summary>The window is about to take the focus and show.</summary>
+    void Showing(KitWindow window);
+
+    /// <summary>The first step of every hide, also of a window that is hidden already.</summary>
+    void Leaving(KitWindow window);
+
+    /// <summary>A window that was not hidden is about to run its transition to hidden.</summary>
+    void Hiding(KitWindow window);
+}
