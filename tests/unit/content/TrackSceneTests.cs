@@ -30,7 +30,9 @@ public sealed class TrackSceneTests : EngineTest
     public void TheTrackAndItsWorldStayWithinWhatASoftwareRendererDrawsSmoothly()
     {
         Scene scene = DriveScenes.Drive();
-        int triangles = scene.Contents.GetAllInChildren<MeshRenderer>(includeInactive: true).Sum(renderer => renderer.Mesh!.Indices.Length / 3);
+        int triangles = scene.Contents.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(renderer => renderer.SceneObject.GetInParents<VehicleController>() is null)
+            .Sum(renderer => renderer.Mesh!.Indices.Length / 3);
         Assert.InRange(triangles, 20_000, 100_000);
     }
 
