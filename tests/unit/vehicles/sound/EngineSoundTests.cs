@@ -57,6 +57,28 @@ public sealed class EngineSoundTests
         Assert.False(other.Layers[2].OnLoad.Samples.AsSpan().SequenceEqual(sound.Layers[2].OnLoad.Samples), "A car's character must change its engine.");
     }
 
+    [Fact]
+    public void The_players_caps_quieten_the_squeal_wind_scrapes_crashes_and_shifts_but_never_the_engine()
+    {
+        string[] names = ["Engine", "Tyres", "Wind", "Scrape", "Crashes", "Gear shifts"];
+        float[] free = Heard(caps => { });
+        float[] capped = Heard(caps =>
+            (caps.MaxBrakeSoundVolume, caps.MaxCrashSoundVolume, caps.MaxGearShiftSoundVolume, caps.MaxWindSoundVolume) = (0.25f, 0f, 0.5f, 0f));
+
+        Assert.All(free[..3], volume => Assert.True(volume > 0.05f, $"{string.Join(", ", free)} with nothing capped"));
+        Assert.Equal([free[0], free[1] * 0.25f, 0f, 0f, 0f, 0.5f], capped, (a, b) => MathF.Abs(a - b) < 1e-4f);
+
+        // Sliding sideways at speed, so that the tyres and the wind are both heard.
+        float[] Heard(Action<VehicleSettings> cap)
+        {
+            using Rig rig = FittedCar.Rig(kmh: 130f);
+            cap(VehicleSettings.Current);
+            rig.Drive(new Hands(Gas: 1f, Steer: 1f, Handbrake: true), 0.8f);
+            Transform[] sources = [.. rig.Car.SceneObject.GetInChildren<EngineSound>()!.Transform.Children];
+            return [.. names.Select(name => sources.Where(source => source.Name == name).Sum(source => source.SceneObject.Get<AudioSource>()!.Volume))];
+        }
+    }
+
     /// <summary>The repeat, near the expected one, at which the sound is most like itself.</summary>
     private static double Fundamental(float[] wave, double expected)
     {
