@@ -22,6 +22,9 @@ public sealed class EngineSound : Component
     /// <summary>0..1, on every sound of the car.</summary>
     public float MasterVolume { get; set; } = 1f;
 
+    /// <summary>On the engine's pitch at all revs, in 0..2: 1 plays the layers as they were recorded.</summary>
+    public float PitchMultiplier { get; set; } = 1f;
+
     /// <summary>Loops, each heard as the car does what it says.</summary>
     public AudioClip? TyreSqueal { get; set; }
 
@@ -112,7 +115,7 @@ public sealed class EngineSound : Component
         {
             float share = i == upper ? blend : i == lower ? 1f - blend : 0f;
             float gain = MathF.Sin(share * MathF.PI / 2f) * loudness;
-            float pitch = Math.Clamp(rpm / _layers[i].Layer.Rpm, 0.3f, 3f);
+            float pitch = Math.Clamp(rpm / _layers[i].Layer.Rpm, 0.3f, 3f) * PitchMultiplier;
             Set(_layers[i].OnLoad, gain * MathF.Sqrt(_load), pitch);
             Set(_layers[i].OffLoad, gain * MathF.Sqrt(1f - _load), pitch);
             if (share >= 0.5f) EnginePitch = pitch;

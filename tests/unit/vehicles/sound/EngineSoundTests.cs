@@ -37,6 +37,23 @@ public sealed class EngineSoundTests
     }
 
     [Fact]
+    public void The_pitch_multiplier_raises_every_engine_layer_by_its_factor_at_the_same_revs()
+    {
+        float[] recorded = Pitches(1f), raised = Pitches(1.5f);
+        Assert.True(recorded.Length >= 2 && recorded.All(pitch => pitch > 0.3f), string.Join(", ", recorded));
+        Assert.Equal([.. recorded.Select(pitch => pitch * 1.5f)], raised, (a, b) => MathF.Abs(a - b) < 1e-4f);
+
+        static float[] Pitches(float multiplier)
+        {
+            using Rig rig = FittedCar.Rig();
+            EngineSound sound = rig.Car.SceneObject.GetInChildren<EngineSound>()!;
+            (rig.Car.IsHeldInNeutral, sound.PitchMultiplier) = (true, multiplier);
+            rig.Drive(new Hands(Gas: 1f), 1.5f);
+            return [.. sound.Transform.Children.ToArray().Where(source => source.Name == "Engine").Select(source => source.SceneObject.Get<AudioSource>()!.Pitch)];
+        }
+    }
+
+    [Fact]
     public void Every_loop_of_the_car_joins_without_a_click()
     {
         EngineSound sound = FittedCar.Template.GetInChildren<EngineSound>()!;
