@@ -71,6 +71,9 @@ public sealed class VehicleSettings : Asset
     /// <summary>Off, the cars show no smoke, sparks or flames, which a slow device is glad of.</summary>
     public bool UsesParticleEffects { get; set; } = true;
 
+    /// <summary>The share of their particles that the cars' effects show: what the quality level allows, or none when switched off.</summary>
+    internal float ParticleShare => UsesParticleEffects ? Quality.Current.ParticleShare : 0f;
+
     public VehicleBehavior[] Behaviors { get; set; } = [new()];
 
     public int SelectedBehavior { get; set; }

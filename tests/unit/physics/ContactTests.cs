@@ -80,6 +80,22 @@ public sealed class ContactTests : PhysicsTest
         Assert.Equal(("+Crate", ""), (coin.Passages, gate.Passages));
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_body_that_hides_at_its_first_contact_hears_of_no_other_from_that_step(bool hides, int heard)
+    {
+        Box("Left post", -Vector3.Right);
+        Box("Right post", Vector3.Right);
+        RigidBody plank = Box("Plank", Vector3.Up * 0.7f, new Vector3(4f, 0.2f, 1f)).SceneObject.Add(new RigidBody { Mass = 10f, IsContinuous = true });
+        plank.Velocity = Vector3.Up * -10f;
+        Witness witness = plank.SceneObject.Add(new Witness { HidesOnContact = hides });
+
+        // It lands flat across both posts within the first step.
+        Host.RunFrames();
+        Assert.Equal(heard, witness.Collisions.Count);
+    }
+
     [Fact]
     public void A_carried_trigger_senses_a_mesh_once_but_neither_its_own_body_nor_other_triggers()
     {

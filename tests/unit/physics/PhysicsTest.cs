@@ -43,7 +43,13 @@ public sealed class Witness : Component, ICollisionListener, ITriggerListener
 
     public bool HidesOnEntry { get; init; }
 
-    public void OnCollisionBegin(Collision collision) => Collisions.Add(collision);
+    public bool HidesOnContact { get; init; }
+
+    public void OnCollisionBegin(Collision collision)
+    {
+        Collisions.Add(collision);
+        if (HidesOnContact) SceneObject.IsActive = false;
+    }
 
     public void OnTriggerEnter(Collider other)
     {

@@ -8,7 +8,7 @@ public sealed class PlayerEventTests : DrivingTest
     private static readonly List<(string What, int Frame)> Heard = [];
 
     [Fact]
-    public void A_spawned_player_car_is_announced_after_its_first_run_and_within_the_frame_that_spawned_it()
+    public void A_spawned_player_car_is_announced_after_its_own_and_its_levels_first_runs_within_the_frame_that_spawned_it()
     {
         using var rig = Rig.OnPlain(Hatchback);
         rig.Host.RunFrames();
@@ -27,7 +27,7 @@ public sealed class PlayerEventTests : DrivingTest
         }
 
         int frame = Heard[0].Frame;
-        Assert.Equal([("spawned", frame), ("first run", frame), ("announced", frame)], Heard);
+        Assert.Equal([("spawned", frame), ("level's first run", frame), ("first run", frame), ("announced", frame)], Heard);
 
         static void Announced(VehicleController car) => Heard.Add(("announced", Time.Frame));
     }
@@ -74,6 +74,9 @@ public sealed class PlayerEventTests : DrivingTest
         protected override void OnFrame()
         {
             if (VehicleSceneManager.ActivePlayerVehicle?.Get<FirstRunWitness>() is not null) return;
+
+            // As a level is copied and spawns its car.
+            SceneObject.Create("Level").Add<LevelWitness>();
             VehicleApi.SpawnVehicle(Template, Vector3.Right * 10f, Quaternion.Identity, true, true, true);
             Heard.Add(("spawned", Time.Frame));
         }
@@ -82,5 +85,10 @@ public sealed class PlayerEventTests : DrivingTest
     private sealed class FirstRunWitness : Component
     {
         protected override void OnFirstRun() => Heard.Add(("first run", Time.Frame));
+    }
+
+    private sealed class LevelWitness : Component
+    {
+        protected override void OnFirstRun() => Heard.Add(("level's first run", Time.Frame));
     }
 }

@@ -20,6 +20,6 @@ public sealed class NitroFlame : Component
         // It lights at once and dies down quickly, as a flame does.
         float wanted = _car.IsBoosting ? 1f : 0f;
         _strength = wanted > _strength ? wanted : Maths.Lerp(_strength, 0f, Maths.Damp(12f, Time.Delta));
-        _flame.Rate = Rate * _strength;
+        _flame.Rate = VehicleSettings.Current.UsesParticleEffects ? Rate * _strength : 0f;
     }
 }

@@ -32,7 +32,7 @@ public sealed class Sparks : Component
 
         Vector3 sliding = _car.Body.VelocityAt(touch.Point).OnPlane(touch.Normal);
         Scraping = Maths.InverseLerp(LeastSpeed, FullSpeed, sliding.Length());
-        _owed += Rate * Scraping * Quality.Current.ParticleShare * Time.Delta;
+        _owed += Rate * Scraping * VehicleSettings.Current.ParticleShare * Time.Delta;
 
         // They carry on the way the car was going, and bounce up off the surface.
         var away = Quaternion.Looking(sliding.Normalized + touch.Normal * 0.35f, touch.Normal);

@@ -23,7 +23,7 @@ public sealed class TyreSmoke : Component
     protected override void OnLateFrame()
     {
         ReadOnlySpan<VehicleWheel> wheels = _car.Wheels;
-        float share = Quality.Current.ParticleShare;
+        float share = VehicleSettings.Current.ParticleShare;
         var upwards = Quaternion.Looking(Vector3.Up, Vector3.Forward);
         for (int i = 0; i < wheels.Length; i++)
         {

@@ -11,7 +11,7 @@ public sealed class EngineSound : Component
     private Sparks? _sparks;
     private LayerVoices[] _layers = [];
     private AudioSource? _tyres, _wind, _scrape, _nitro;
-    private AudioSource _knocks = null!;
+    private AudioSource _knocks = null!, _crashes = null!, _shifts = null!;
     private float _load;
     private float _skid;
     private bool _wasRunning;
@@ -21,6 +21,9 @@ public sealed class EngineSound : Component
 
     /// <summary>0..1, on every sound of the car.</summary>
     public float MasterVolume { get; set; } = 1f;
+
+    /// <summary>On the engine's pitch at all revs, in 0..2: 1 plays the layers as they were recorded.</summary>
+    public float PitchMultiplier { get; set; } = 1f;
 
     /// <summary>Loops, each heard as the car does what it says.</summary>
     public AudioClip? TyreSqueal { get; set; }
@@ -54,7 +57,7 @@ public sealed class EngineSound : Component
         _sparks = _car.SceneObject.GetInChildren<Sparks>();
         _layers = [.. Layers.Select(layer => new LayerVoices(layer, Loop("Engine", layer.OnLoad)!, Loop("Engine coasting", layer.OffLoad)!))];
         (_tyres, _wind, _scrape, _nitro) = (Loop("Tyres", TyreSqueal), Loop("Wind", Wind), Loop("Scrape", Scrape), Loop("Nitro", NitroHiss));
-        _knocks = Source("Knocks");
+        (_knocks, _crashes, _shifts) = (Source("Knocks"), Source("Crashes"), Source("Gear shifts"));
         _car.Gearbox.Shifted.Add(OnShifted);
         _car.BlewOff.Add(OnBlownOff);
         _car.Collided.Add(OnCollided);
@@ -64,6 +67,8 @@ public sealed class EngineSound : Component
     {
         float seconds = Time.UnscaledDelta;
         float speed = _car.Speed;
+        VehicleSettings caps = VehicleSettings.Current;
+        (_crashes.Volume, _shifts.Volume) = (caps.MaxCrashSoundVolume, caps.MaxGearShiftSoundVolume);
         if (_car.IsEngineRunning && !_wasRunning && _car.EngineStartClip is { } start) _knocks.PlayOneShot(start, MasterVolume);
         _wasRunning = _car.IsEngineRunning;
 
@@ -74,12 +79,13 @@ public sealed class EngineSound : Component
         foreach (VehicleWheel wheel in _car.Wheels) skid = MathF.Max(skid, wheel.Skid);
         skid *= Maths.InverseLerp(5f, 20f, speed);
         _skid = Maths.Lerp(_skid, skid, Maths.Damp(skid > _skid ? 25f : 8f, seconds));
-        Set(_tyres, Maths.InverseLerp(0.15f, 0.8f, _skid), 0.9f + 0.2f * _skid);
+        // The squeal is the brakes' sound as much as the slide's.
+        Set(_tyres, Maths.InverseLerp(0.15f, 0.8f, _skid) * caps.MaxBrakeSoundVolume, 0.9f + 0.2f * _skid);
 
         float rush = Maths.SmoothStep(30f, 260f, speed);
-        Set(_wind, rush * rush, 0.7f + 0.6f * rush);
+        Set(_wind, rush * rush * caps.MaxWindSoundVolume, 0.7f + 0.6f * rush);
         float scraping = _sparks?.Scraping ?? 0f;
-        Set(_scrape, scraping, 0.8f + 0.4f * scraping);
+        Set(_scrape, scraping * caps.MaxCrashSoundVolume, 0.8f + 0.4f * scraping);
         Set(_nitro, _car.IsBoosting ? 1f : 0f, 1f);
     }
 
@@ -109,7 +115,7 @@ public sealed class EngineSound : Component
         {
             float share = i == upper ? blend : i == lower ? 1f - blend : 0f;
             float gain = MathF.Sin(share * MathF.PI / 2f) * loudness;
-            float pitch = Math.Clamp(rpm / _layers[i].Layer.Rpm, 0.3f, 3f);
+            float pitch = Math.Clamp(rpm / _layers[i].Layer.Rpm, 0.3f, 3f) * PitchMultiplier;
             Set(_layers[i].OnLoad, gain * MathF.Sqrt(_load), pitch);
             Set(_layers[i].OffLoad, gain * MathF.Sqrt(1f - _load), pitch);
             if (share >= 0.5f) EnginePitch = pitch;
@@ -124,7 +130,7 @@ public sealed class EngineSound : Component
 
     private void OnShifted()
     {
-        if (GearShift is { } clip) _knocks.PlayOneShot(clip, 0.8f * MasterVolume);
+        if (GearShift is { } clip) _shifts.PlayOneShot(clip, 0.8f * MasterVolume);
     }
 
     private void OnBlownOff()
@@ -140,7 +146,7 @@ public sealed class EngineSound : Component
         if (Impacts.Length == 0) return;
         float strength = Maths.InverseLerp(1.5f, HardestImpact, collision.RelativeVelocity.Length());
         if (strength == 0f) return;
-        _knocks.PlayOneShot(Impacts[Math.Min((int)(strength * Impacts.Length), Impacts.Length - 1)], (0.3f + 0.7f * strength) * MasterVolume);
+        _crashes.PlayOneShot(Impacts[Math.Min((int)(strength * Impacts.Length), Impacts.Length - 1)], (0.3f + 0.7f * strength) * MasterVolume);
     }
 
     private AudioSource? Loop(string name, AudioClip? clip)

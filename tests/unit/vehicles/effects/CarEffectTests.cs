@@ -4,13 +4,16 @@ namespace Plinthwick.Tests;
 
 public sealed class CarEffectTests
 {
-    /// <summary>A way of driving, and the effects it must show; all the others must stay away.</summary>
+    /// <summary>A way of driving, and the effects it must show; all the others must stay away. Switched off, particles never show.</summary>
     public static TheoryData<string, string> Drives => new()
     {
         { "cruise", "" },
         { "drift", "smoke marks" },
         { "nitro", "flame" },
         { "roof", "sparks" },
+        { "drift, effects off", "marks" },
+        { "nitro, effects off", "" },
+        { "roof, effects off", "" },
     };
 
     [Theory]
@@ -18,6 +21,7 @@ public sealed class CarEffectTests
     public void Each_effect_shows_only_while_its_cause_lasts(string drive, string shown)
     {
         using Rig rig = FittedCar.Rig(kmh: 80f);
+        if (drive.EndsWith(", effects off", StringComparison.Ordinal)) (drive, VehicleSettings.Current.UsesParticleEffects) = (drive.Split(',')[0], false);
         if (drive == "roof") rig.Spawn(new Pose(Vector3.Up * 1.6f, Quaternion.Euler(0f, 0f, 180f)), kmh: 60f);
         SceneObject car = rig.Car.SceneObject;
         ParticleSystem Named(string name) => car.Transform.Children.ToArray().First(child => child.Name == name).Get<ParticleSystem>()!;

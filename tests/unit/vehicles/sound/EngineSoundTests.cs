@@ -37,6 +37,23 @@ public sealed class EngineSoundTests
     }
 
     [Fact]
+    public void The_pitch_multiplier_raises_every_engine_layer_by_its_factor_at_the_same_revs()
+    {
+        float[] recorded = Pitches(1f), raised = Pitches(1.5f);
+        Assert.True(recorded.Length >= 2 && recorded.All(pitch => pitch > 0.3f), string.Join(", ", recorded));
+        Assert.Equal([.. recorded.Select(pitch => pitch * 1.5f)], raised, (a, b) => MathF.Abs(a - b) < 1e-4f);
+
+        static float[] Pitches(float multiplier)
+        {
+            using Rig rig = FittedCar.Rig();
+            EngineSound sound = rig.Car.SceneObject.GetInChildren<EngineSound>()!;
+            (rig.Car.IsHeldInNeutral, sound.PitchMultiplier) = (true, multiplier);
+            rig.Drive(new Hands(Gas: 1f), 1.5f);
+            return [.. sound.Transform.Children.ToArray().Where(source => source.Name == "Engine").Select(source => source.SceneObject.Get<AudioSource>()!.Pitch)];
+        }
+    }
+
+    [Fact]
     public void Every_loop_of_the_car_joins_without_a_click()
     {
         EngineSound sound = FittedCar.Template.GetInChildren<EngineSound>()!;
@@ -55,6 +72,28 @@ public sealed class EngineSoundTests
 
         EngineSound other = CarSounds.Fit(Hatchback.Chassis.Build("Other"), CarSounds.Hatchback with { Cylinders = 8, Exhaust = 110 });
         Assert.False(other.Layers[2].OnLoad.Samples.AsSpan().SequenceEqual(sound.Layers[2].OnLoad.Samples), "A car's character must change its engine.");
+    }
+
+    [Fact]
+    public void The_players_caps_quieten_the_squeal_wind_scrapes_crashes_and_shifts_but_never_the_engine()
+    {
+        string[] names = ["Engine", "Tyres", "Wind", "Scrape", "Crashes", "Gear shifts"];
+        float[] free = Heard(caps => { });
+        float[] capped = Heard(caps =>
+            (caps.MaxBrakeSoundVolume, caps.MaxCrashSoundVolume, caps.MaxGearShiftSoundVolume, caps.MaxWindSoundVolume) = (0.25f, 0f, 0.5f, 0f));
+
+        Assert.All(free[..3], volume => Assert.True(volume > 0.05f, $"{string.Join(", ", free)} with nothing capped"));
+        Assert.Equal([free[0], free[1] * 0.25f, 0f, 0f, 0f, 0.5f], capped, (a, b) => MathF.Abs(a - b) < 1e-4f);
+
+        // Sliding sideways at speed, so that the tyres and the wind are both heard.
+        float[] Heard(Action<VehicleSettings> cap)
+        {
+            using Rig rig = FittedCar.Rig(kmh: 130f);
+            cap(VehicleSettings.Current);
+            rig.Drive(new Hands(Gas: 1f, Steer: 1f, Handbrake: true), 0.8f);
+            Transform[] sources = [.. rig.Car.SceneObject.GetInChildren<EngineSound>()!.Transform.Children];
+            return [.. names.Select(name => sources.Where(source => source.Name == name).Sum(source => source.SceneObject.Get<AudioSource>()!.Volume))];
+        }
     }
 
     /// <summary>The repeat, near the expected one, at which the sound is most like itself.</summary>
