@@ -57,9 +57,13 @@ public sealed class CarEffectTests
         // A renderer is drawn only where its bounds are in view, and the bounds are asked for before the mesh.
         Assert.False(marks.Bounds.IsEmpty);
 
-        // Nothing draws on this host, so the first rebuild is the one that grows the mesh.
+        // Nothing draws on this host, so the first rebuilds are the ones that grow the mesh and warm the code up.
         var view = new View(Pose.Identity, Matrix4x4.Identity);
-        marks.MeshFor(view);
+        rig.Drive(() =>
+        {
+            marks.MeshFor(view);
+            return new Hands(Gas: 1f, Steer: 1f, Handbrake: true);
+        }, 1f);
         long allocated = 0;
         rig.Drive(() =>
         {
