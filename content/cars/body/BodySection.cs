@@ -11,7 +11,7 @@ namespace Plinthwick.Content;
 /// <param name="Crease">How far the side steps in just under the shoulder line: little where lamps sit across it.</param>
 public readonly record struct BodySection(
     float Z, float Sill, float Side, float Belt, float Shoulder, float Top, float Crown = 0.03f, float Tuck = 0.06f,
-    float Crease = 0.03f)
+    float Crease = 0.035f)
 {
     /// <summary>Each half has 9 segments of this many steps.</summary>
     public const int Steps = 2;
