@@ -48,10 +48,10 @@ public static partial class Hatchback
         Region wrap = Region.FromSide(Profile.Rectangle(0.24f, 0.3f, radius: 0.07f).Moved(-1.8f, 0.79f)) & Region.Beyond(Vector3.Right, 0.7f);
         Region lamp = (back | wrap).OnBothSides();
         Region Indicator(float side) => FromTail(Profile.Rectangle(0.27f, 0.06f).Moved(side * 0.655f, 0.91f));
-        Region plate = FromTail(Profile.Rectangle(0.42f, 0.12f, radius: 0.02f).Moved(0f, 0.5f));
-        Region valance = FromTail(Profile.Rectangle(1.5f, 0.16f, radius: 0.05f).Moved(0f, 0.33f));
+        Region plate = FromTail(Profile.Rectangle(0.42f, 0.12f, radius: 0.02f).Moved(0f, 0.52f));
+        Region valance = FromTail(Profile.Rectangle(1.5f, 0.2f, radius: 0.05f).Moved(0f, 0.35f));
 
-        Region garnish = FromTail(Profile.Rectangle(0.8f, 0.05f).Moved(0f, 0.83f));
+        Region garnish = FromTail(Profile.Rectangle(0.9f, 0.09f, radius: 0.02f).Moved(0f, 0.83f));
         return shell.Inlay(garnish, materials.Trim, Fit).Inlay(lamp.Grown(0.016f), materials.Trim, Fit).Inlay(lamp, materials.TailLens, Fit)
             .Inlay(FromTail(Profile.Rectangle(0.27f, 0.06f).Moved(0.655f, 0.69f)).OnBothSides(), materials.ReverseLens, Fit)
             .Inlay(lamp & Indicator(-1f), materials.LeftIndicator, Fit).Inlay(lamp & Indicator(1f), materials.RightIndicator, Fit)
