@@ -64,7 +64,7 @@ public static partial class Hatchback
     private static Region RubbingStrips =>
         Region.FromSide(Profile.Rectangle(1.6f, 0.045f).Moved(0f, 0.47f)) & Region.Beyond(Vector3.Right, 0.6f).OnBothSides();
 
-    /// <param name="plain">The shell's surface without its details, for the inner skins behind the panels.</param>
+    /// <param name="plain">The shell's surface, coarse and without its details, for the inner skins behind the panels.</param>
     private static Shape Shell(CarMaterials materials, out Shape plain)
     {
         (Shape lower, Shape cabin) = Surfaces(coarse: false);
