@@ -19,7 +19,7 @@ public static partial class Hatchback
         parts.Add(new BreakablePart("Spoiler", Spoiler(materials), new Shape(), new Pose(new Vector3(0f, 1.38f, -1.27f)), 35f));
         return new CarBody
         {
-            Shell = shell.Add(Exhausts(materials)),
+            Shell = shell.Add(Exhausts(materials), RearWiper(shell, materials)),
             Parts = parts,
             Materials = materials,
             Exhausts = [.. Tailpipes.Select(tip => new Pose(tip, Quaternion.Looking(-Vector3.Forward, Vector3.Up)))],

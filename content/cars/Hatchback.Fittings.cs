@@ -1,6 +1,6 @@
 namespace Plinthwick.Content;
 
-/// <summary>What stands off the hatchback's shell: door mirrors, twin tailpipes and a roof spoiler.</summary>
+/// <summary>What stands off the hatchback's shell: door mirrors, twin tailpipes, a rear wiper and a roof spoiler.</summary>
 public static partial class Hatchback
 {
     private static readonly Vector3[] Tailpipes = [new(-0.4f, 0.3f, -1.865f), new(0.4f, 0.3f, -1.865f)];
@@ -21,6 +21,23 @@ public static partial class Hatchback
         Shape one = Shape.Lathe(pipe, sides: 20).Add(Shape.Cylinder(0.028f, 0.004f, sides: 12).Move(0f, 0.07f, 0f).With(materials.Underside))
             .Place(new Pose(Vector3.Zero, Quaternion.Between(Vector3.Up, -Vector3.Forward)));
         return Shape.Merge(Tailpipes.Select(tip => one.Copy().Move(tip + Vector3.Forward * 0.12f)));
+    }
+
+    /// <summary>Parked along the foot of the hatch glass: an arm laid between two of the glass's own points, on a round pivot.</summary>
+    private static Shape RearWiper(Shape shell, CarMaterials materials)
+    {
+        Corner[] glass = [.. shell.Triangles.Where(triangle => triangle.Material == materials.Glass)
+            .SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C }).Where(corner => corner.Position.Z < -1.4f)];
+        (Corner pivot, Corner tip) = (Nearest(0.06f, 1.08f), Nearest(-0.32f, 1.1f));
+        Vector3 lift = pivot.Normal * 0.012f;
+        Vector3 along = tip.Position - pivot.Position;
+        Shape arm = Shape.Box(0.016f, 0.01f, along.Length(), bevel: 0.003f, steps: 1)
+            .Place(new Pose((pivot.Position + tip.Position) / 2f + lift, Quaternion.Looking(along.Normalized, pivot.Normal)));
+        Shape hub = Shape.Cylinder(0.02f, 0.02f, bevel: 0.005f, sides: 10)
+            .Place(new Pose(pivot.Position + lift * 0.5f, Quaternion.Between(Vector3.Up, pivot.Normal)));
+        return arm.Add(hub).With(materials.Trim);
+
+        Corner Nearest(float x, float y) => glass.MinBy(corner => new Vector2(corner.Position.X - x, corner.Position.Y - y).LengthSquared());
     }
 
     /// <summary>A short wing that carries the roof on over the hatch glass, bowed like the roof.</summary>

@@ -38,16 +38,24 @@ public static partial class Hatchback
         return cap.Move(0.5f, 0.675f, front).AddMirrored();
     }
 
+    /// <summary>
+    /// Tall lamp clusters that wrap round the tail's corners into the flanks, each in a dark bezel, a chrome handle over the
+    /// bumper, and a dark valance under the plate, so that the tail sits low and the bumper reads as a step of its own.
+    /// </summary>
     private static Shape Tail(Shape shell, CarMaterials materials)
     {
-        Region lamp = FromTail(Profile.Rectangle(0.25f, 0.25f, radius: 0.06f).Moved(0.665f, 0.8f)).OnBothSides();
-        Region Indicator(float side) => FromTail(Profile.Rectangle(0.25f, 0.05f).Moved(side * 0.665f, 0.9f));
-        Region plate = FromTail(Profile.Rectangle(0.42f, 0.12f, radius: 0.02f).Moved(0f, 0.47f));
+        Region back = FromTail(Profile.Rectangle(0.27f, 0.3f, radius: 0.07f).Moved(0.655f, 0.79f));
+        Region wrap = Region.FromSide(Profile.Rectangle(0.24f, 0.3f, radius: 0.07f).Moved(-1.8f, 0.79f)) & Region.Beyond(Vector3.Right, 0.7f);
+        Region lamp = (back | wrap).OnBothSides();
+        Region Indicator(float side) => FromTail(Profile.Rectangle(0.27f, 0.06f).Moved(side * 0.655f, 0.91f));
+        Region plate = FromTail(Profile.Rectangle(0.42f, 0.12f, radius: 0.02f).Moved(0f, 0.52f));
+        Region valance = FromTail(Profile.Rectangle(1.5f, 0.2f, radius: 0.05f).Moved(0f, 0.35f));
 
-        Region garnish = FromTail(Profile.Rectangle(0.8f, 0.05f).Moved(0f, 0.83f));
-        return shell.Inlay(garnish, materials.Trim, Fit).Inlay(lamp, materials.TailLens, Fit)
-            .Inlay(FromTail(Profile.Rectangle(0.25f, 0.05f).Moved(0.665f, 0.7f)).OnBothSides(), materials.ReverseLens, Fit)
+        Region garnish = FromTail(Profile.Rectangle(0.9f, 0.09f, radius: 0.02f).Moved(0f, 0.83f));
+        return shell.Inlay(garnish, materials.Trim, Fit).Inlay(lamp.Grown(0.016f), materials.Trim, Fit).Inlay(lamp, materials.TailLens, Fit)
+            .Inlay(FromTail(Profile.Rectangle(0.27f, 0.06f).Moved(0.655f, 0.69f)).OnBothSides(), materials.ReverseLens, Fit)
             .Inlay(lamp & Indicator(-1f), materials.LeftIndicator, Fit).Inlay(lamp & Indicator(1f), materials.RightIndicator, Fit)
-            .Inlay(plate, materials.Plate, Fit);
+            .Inlay(FromTail(Profile.Rectangle(0.26f, 0.022f, radius: 0.01f).Moved(0f, 0.66f)), materials.Chrome, Fit)
+            .Inlay(plate, materials.Plate, Fit).Inlay(valance & Region.Beyond(-Vector3.Forward, 1.7f), materials.Underside, Loose);
     }
 }

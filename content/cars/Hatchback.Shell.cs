@@ -6,7 +6,7 @@ public static partial class Hatchback
     /// <summary>The lower body, tail to nose.</summary>
     private static readonly BodySection[] Lower =
     [
-        new(-1.82f, Sill: 0.34f, Side: 0.81f, Belt: 0.70f, Shoulder: 0.68f, Top: 0.975f, Crown: 0.02f),
+        new(-1.82f, Sill: 0.34f, Side: 0.81f, Belt: 0.70f, Shoulder: 0.68f, Top: 0.975f, Crown: 0.02f, Crease: 0.01f),
         new(-1.66f, Sill: 0.30f, Side: 0.865f, Belt: 0.69f, Shoulder: 0.75f, Top: 0.985f),
         new(-1.26f, Sill: 0.27f, Side: 0.895f, Belt: 0.68f, Shoulder: 0.77f, Top: 0.975f),
         new(-0.75f, Sill: 0.245f, Side: 0.88f, Belt: 0.69f, Shoulder: 0.765f, Top: 0.965f),
@@ -14,7 +14,7 @@ public static partial class Hatchback
         new(0.78f, Sill: 0.25f, Side: 0.88f, Belt: 0.70f, Shoulder: 0.76f, Top: 0.955f, Crown: 0.035f),
         new(1.24f, Sill: 0.27f, Side: 0.895f, Belt: 0.69f, Shoulder: 0.75f, Top: 0.92f, Crown: 0.05f),
         new(1.62f, Sill: 0.29f, Side: 0.87f, Belt: 0.68f, Shoulder: 0.72f, Top: 0.885f, Crown: 0.06f),
-        new(1.89f, Sill: 0.33f, Side: 0.82f, Belt: 0.65f, Shoulder: 0.66f, Top: 0.825f, Crown: 0.06f, Tuck: 0.05f),
+        new(1.89f, Sill: 0.33f, Side: 0.82f, Belt: 0.65f, Shoulder: 0.66f, Top: 0.825f, Crown: 0.06f, Tuck: 0.05f, Crease: 0.008f),
     ];
 
     /// <summary>The greenhouse, from inside the cowl to the foot of the hatch.</summary>
@@ -64,22 +64,34 @@ public static partial class Hatchback
     private static Region RubbingStrips =>
         Region.FromSide(Profile.Rectangle(1.6f, 0.045f).Moved(0f, 0.47f)) & Region.Beyond(Vector3.Right, 0.6f).OnBothSides();
 
-    /// <param name="plain">The shell's surface without its details, for the inner skins behind the panels.</param>
+    /// <param name="plain">The shell's surface, coarse and without its details, for the inner skins behind the panels.</param>
     private static Shape Shell(CarMaterials materials, out Shape plain)
     {
-        Shape lower = Shape.Loft(Lower.Select(section => section.Key), steps: 3, nose: 0.06f, tail: 0.05f, wraps: true);
-        Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key), steps: 3, tail: 0.03f, wraps: true);
-        foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
+        (Shape lower, Shape cabin) = Surfaces(coarse: false);
 
-        // Where the two meet, each hides the other: the cabin's floor, and the lower body's top under the glasshouse.
-        cabin.Remove(Region.Beyond(-Vector3.Up, -0.905f), Loose);
-        lower.Remove(Region.FromAbove(Profile.Rectangle(1.36f, 2.35f).Moved(0f, -0.475f)) & Region.Beyond(Vector3.Up, 0.9f), Loose);
-        plain = Shape.Merge(lower, cabin).Remove(Region.Beyond(-Vector3.Up, -0.305f), Loose);
+        // Skins and backs are seen only once a panel is off, so they follow a coarser loft of the same sections.
+        (Shape coarseLower, Shape coarseCabin) = Surfaces(coarse: true);
+        plain = Shape.Merge(coarseLower, coarseCabin).Remove(Region.Beyond(-Vector3.Up, -0.305f), Loose);
         foreach ((float z, float inner) in Wells) plain.Remove(Arch(z, inner), Loose);
         lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside, Loose).Inlay(RubbingStrips, materials.Trim, Fit);
         cabin.Inlay(Windscreen.Grown(0.022f) | RearWindow.Grown(0.022f) | SideWindows.Grown(0.022f), materials.Trim, Loose)
             .Inlay(Windscreen | RearWindow | SideWindows, materials.Glass, Loose);
-        return Shape.Merge(WheelArches(lower, materials), cabin).With(materials.Paint);
+        return Shape.Merge(WheelArches(lower, coarseLower, materials), cabin).With(materials.Paint);
+    }
+
+    /// <summary>
+    /// The lower body and the greenhouse, each without the part the other hides: the cabin's floor, and the lower body's top
+    /// under the glasshouse. Coarse, they have a ring at each section and a point at each of its keys.
+    /// </summary>
+    private static (Shape Lower, Shape Cabin) Surfaces(bool coarse)
+    {
+        (int along, int round, int roof) = coarse ? (1, 1, 1) : (3, BodySection.Steps, CabinSection.Steps);
+        Shape lower = Shape.Loft(Lower.Select(section => section.Key(round)), along, nose: 0.06f, tail: 0.05f, wraps: true);
+        Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key(roof)), along, tail: 0.03f, wraps: true);
+        foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
+        cabin.Remove(Region.Beyond(-Vector3.Up, -0.905f), Loose);
+        lower.Remove(Region.FromAbove(Profile.Rectangle(1.36f, 2.35f).Moved(0f, -0.475f)) & Region.Beyond(Vector3.Up, 0.9f), Loose);
+        return (lower, cabin);
     }
 
     /// <summary>The z of each axle and how far in from the middle its wells reach: the front wheels need room to steer.</summary>
@@ -90,15 +102,16 @@ public static partial class Hatchback
         Region.FromSide(Profile.Circle(0.44f + grow, 40).Moved(z, 0.4f)) & Region.Beyond(Vector3.Right, inner - grow).OnBothSides();
 
     /// <summary>
-    /// Cuts the arches and rolls their edges, and presses what was cut in to line each well, so that the wells meet the shell
-    /// exactly and the wheels are never seen through the body.
+    /// Cuts the arches and rolls their edges, and presses what the coarse surface has there in to line each well, so that the
+    /// wells meet the shell under the lips and the wheels are never seen through the body.
     /// </summary>
-    private static Shape WheelArches(Shape lower, CarMaterials materials)
+    private static Shape WheelArches(Shape lower, Shape coarse, CarMaterials materials)
     {
         var wells = new Shape();
         foreach ((float z, float inner) in Wells)
         {
-            wells.Add(lower.CutOut(Arch(z, inner), Loose).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
+            lower.Remove(Arch(z, inner), Loose);
+            wells.Add(coarse.CutOut(Arch(z, inner), Loose).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
         }
 
         Shape lips = Shape.Merge(lower.Outlines(0.09f).Select(outline => Shape.Tube(outline, 0.013f, sides: 4)))

@@ -8,7 +8,7 @@ public sealed class CarMaterials
 {
     public CarMaterials(Color paint)
     {
-        (Paint, Bonnet) = (Materials.Paint(paint), Materials.Paint(paint));
+        (Paint, Bonnet) = (Lacquer(paint), Lacquer(paint));
         Lenses =
         [
             (HeadLens, VehicleLamp.Head, (0.15f, 2.5f)),
@@ -44,6 +44,12 @@ public sealed class CarMaterials
     public Material ReverseLens { get; } = Lens("#F2F4F8", "#D8DCE2");
     public Material LeftIndicator { get; } = Lens("#FF9A1C", "#D9781A");
     public Material RightIndicator { get; } = Lens("#FF9A1C", "#D9781A");
+
+    /// <summary>
+    /// A toy's lacquer: a clear coat almost as smooth as glass, so that the sky and the sun show sharply in it, over a little
+    /// flake, so that the colour keeps its own sheen and stays bright.
+    /// </summary>
+    private static Material Lacquer(Color paint) => Materials.Paint(paint, gloss: 0.97f, metallic: 0.2f);
 
     /// <summary>Glossy and coloured when off; the strength is set by the lights.</summary>
     private static Material Lens(string glow, string look) =>
