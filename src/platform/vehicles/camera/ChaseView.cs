@@ -58,9 +58,12 @@ internal sealed class ChaseView
         Bounds outline = car.Outline.IsEmpty ? new Bounds(new Vector3(-0.9f, 0f, -2f), new Vector3(0.9f, 1.4f, 2f)) : car.Outline;
         SpeedShare = Maths.SmoothStep(0f, rig.WidestAtSpeed, car.Speed);
 
-        // The road's up while on it and the sky's in the air: a loop takes the camera round, and a flip leaves it be.
+        // The road's up while on it and the sky's in the air: a loop takes the camera round, and a flip leaves it be. The road's
+        // up is felt under the wheels, not taken from the body, so that a kerb or a knock that rocks the car leaves the picture
+        // level while a bank, a loop or a wall still rolls it.
         bool isOnRoad = car.Motion.GroundShare >= 0.5f;
-        _up = Turned(_up, isOnRoad ? pose.Up : Vector3.Up, isOnRoad ? 8f : 1.5f, seconds);
+        Vector3 road = RoadUp(car);
+        _up = road == Vector3.Zero ? Turned(_up, Vector3.Up, 1.5f, seconds) : Turned(_up, road, 8f * car.Motion.GroundShare, seconds);
 
         // In the air it looks along the flight, so that a spinning car does not swing it round; in a drift, half way between
         // the nose and the path, so that the slide shows.
@@ -78,7 +81,7 @@ internal sealed class ChaseView
 
         Vector3 pivot = pose.ToWorld(outline.Center) + _up * (height * 0.25f);
         Vector3 behind = _up * (height * rig.ChaseHeight) - _forward * _distance;
-        Vector3 eye = pivot + Placed(rig, car, pivot, behind, snaps);
+        Vector3 eye = pivot + Placed(rig, car, outline, pivot, behind, snaps);
         Vector3 aim = pivot + _forward * length;
 
         _boost = Maths.Lerp(_boost, car.IsBoosting ? 1f : 0f, Maths.Damp(3f, seconds));
@@ -89,26 +92,48 @@ internal sealed class ChaseView
 
     /// <summary>
     /// Where the camera goes from the pivot. Where the road or a wall is in the way, as it is behind a car that enters a
-    /// loop, the camera rises over the car until it sees past; it rises quickly and settles back slowly, and comes in at once
-    /// when even that is not enough.
+    /// loop or drops down a slope, the camera rises over the car until it sees past; it rises quickly and settles back slowly,
+    /// and comes in at once when even that is not enough, though never into the car's own body.
     /// </summary>
-    private Vector3 Placed(VehicleCamera rig, VehicleController car, Vector3 pivot, Vector3 behind, bool snaps)
+    private Vector3 Placed(VehicleCamera rig, VehicleController car, Bounds outline, Vector3 pivot, Vector3 behind, bool snaps)
     {
         var filter = new CastFilter(VehicleSettings.Current.GroundMask, car.Transform);
         Vector3 across = Vector3.Cross(_up, _forward);
         float full = behind.Length();
         float Free(float lift) =>
             Physics.SphereCast(pivot, rig.Clearance, Lifted(lift), full, filter) is { } hit ? MathF.Max(hit.Distance - 0.05f, 0f) : full;
-        Vector3 Lifted(float lift) => Quaternion.Around(across, -lift) * behind;
+        Vector3 Lifted(float lift) => Quaternion.Around(across, lift) * behind;
 
         float wanted = 0f;
         while (wanted < HighestLift && Free(wanted) < full * 0.8f) wanted += LiftStep;
         float rise = MathF.Max((wanted - _lift) * Maths.Damp(10f, Time.Step), 50f * Time.Step);
         _lift = snaps ? wanted : wanted > _lift ? Maths.MoveTowards(_lift, wanted, rise) : Maths.Lerp(_lift, wanted, Maths.Damp(1.2f, Time.Step));
 
+        Vector3 direction = Lifted(_lift).Normalized;
         float free = Free(_lift);
         _reach = snaps ? free : MathF.Min(free, Maths.Lerp(_reach, full, Maths.Damp(1.5f, Time.Step)));
-        return Lifted(_lift).Normalized * _reach;
+        _reach = MathF.Max(_reach, OutOf(car, outline, pivot, direction) + rig.Clearance);
+        return direction * _reach;
+    }
+
+    /// <summary>Metres from a point inside the car, along a direction, to where the line leaves the car's outline.</summary>
+    private static float OutOf(VehicleController car, Bounds outline, Vector3 from, Vector3 direction)
+    {
+        Pose pose = car.Transform.Pose;
+        Vector3 start = pose.ToLocal(from), along = pose.Rotation.Inverted * direction;
+        float Leaves(float at, float towards, float min, float max) =>
+            MathF.Abs(towards) < 1e-6f ? float.PositiveInfinity : ((towards > 0f ? max : min) - at) / towards;
+        float exit = MathF.Min(Leaves(start.X, along.X, outline.Min.X, outline.Max.X),
+            MathF.Min(Leaves(start.Y, along.Y, outline.Min.Y, outline.Max.Y), Leaves(start.Z, along.Z, outline.Min.Z, outline.Max.Z)));
+        return float.IsFinite(exit) ? MathF.Max(exit, 0f) : 0f;
+    }
+
+    /// <summary>The mean of the road's normals under the wheels that touch it; zero when none does.</summary>
+    private static Vector3 RoadUp(VehicleController car)
+    {
+        Vector3 sum = Vector3.Zero;
+        foreach (VehicleWheel wheel in car.Wheels) sum += wheel.GroundHit?.Normal ?? Vector3.Zero;
+        return sum.Normalized;
     }
 
     /// <summary>Part of the way from one direction to another, and never faster than <see cref="FastestTurn"/>.</summary>
