@@ -19,6 +19,7 @@ internal sealed class ChaseView
     private const float LiftStep = 15f;
 
     private Vector3 _up = Vector3.Up;
+    private Vector3 _road = Vector3.Up;
     private Vector3 _forward = Vector3.Forward;
     private float _distance;
     private float _reach;
@@ -62,8 +63,12 @@ internal sealed class ChaseView
         // up is felt under the wheels, not taken from the body, so that a kerb or a knock that rocks the car leaves the picture
         // level while a bank, a loop or a wall still rolls it.
         bool isOnRoad = car.Motion.GroundShare >= 0.5f;
+        // A small tilt, as of a wheel on a kerb's edge, is followed slowly and a large one, as of a loop, quickly; and it is eased
+        // twice, so that the shake of a rumbling kerb is damped far more than the steady turn of a loop is delayed.
         Vector3 road = RoadUp(car);
-        _up = road == Vector3.Zero ? Turned(_up, Vector3.Up, 1.5f, seconds) : Turned(_up, road, 8f * car.Motion.GroundShare, seconds);
+        float keen = Maths.Lerp(1.5f, 12f, Maths.SmoothStep(3f, 20f, _road.AngleTo(road)));
+        _road = road == Vector3.Zero ? _up : Turned(_road, road, keen * car.Motion.GroundShare, seconds);
+        _up = Turned(_up, road == Vector3.Zero ? Vector3.Up : _road, road == Vector3.Zero ? 1.5f : 10f, seconds);
 
         // In the air it looks along the flight, so that a spinning car does not swing it round; in a drift, half way between
         // the nose and the path, so that the slide shows.
