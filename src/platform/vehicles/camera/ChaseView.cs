@@ -18,6 +18,9 @@ internal sealed class ChaseView
     /// <summary>Degrees between the heights that are tried.</summary>
     private const float LiftStep = 15f;
 
+    /// <summary>The cosine of the most, 50°, by which the ground under a wheel may lean from the car and still be its road.</summary>
+    private const float SteepestRoad = 0.64f;
+
     private Vector3 _up = Vector3.Up;
     private Vector3 _road = Vector3.Up;
     private Vector3 _forward = Vector3.Forward;
@@ -65,7 +68,7 @@ internal sealed class ChaseView
         bool isOnRoad = car.Motion.GroundShare >= 0.5f;
         // A small tilt, as of a wheel on a kerb's edge, is followed slowly and a large one, as of a loop, quickly; and it is eased
         // twice, so that the shake of a rumbling kerb is damped far more than the steady turn of a loop is delayed.
-        Vector3 road = RoadUp(car);
+        Vector3 road = car.Motion.GroundShare > 0.5f ? RoadUp(car) : Vector3.Zero;
         float keen = Maths.Lerp(1.5f, 12f, Maths.SmoothStep(3f, 20f, _road.AngleTo(road)));
         _road = road == Vector3.Zero ? _up : Turned(_road, road, keen * car.Motion.GroundShare, seconds);
         _up = Turned(_up, road == Vector3.Zero ? Vector3.Up : _road, road == Vector3.Zero ? 1.5f : 10f, seconds);
@@ -133,11 +136,19 @@ internal sealed class ChaseView
         return float.IsFinite(exit) ? MathF.Max(exit, 0f) : 0f;
     }
 
-    /// <summary>The mean of the road's normals under the wheels that touch it; zero when none does.</summary>
+    /// <summary>
+    /// The mean of the road's normals under the wheels that touch it; zero when none does. A wheel that feels the face of a
+    /// rail or a wall, steeper to the car than a road could be under it, does not count, and a car on only two wheels, as one
+    /// that scrapes along a rail on its side, is taken to be off its road.
+    /// </summary>
     private static Vector3 RoadUp(VehicleController car)
     {
-        Vector3 sum = Vector3.Zero;
-        foreach (VehicleWheel wheel in car.Wheels) sum += wheel.GroundHit?.Normal ?? Vector3.Zero;
+        Vector3 sum = Vector3.Zero, up = car.Transform.Up;
+        foreach (VehicleWheel wheel in car.Wheels)
+        {
+            if (wheel.GroundHit is { Normal: var normal } && Vector3.Dot(normal, up) > SteepestRoad) sum += normal;
+        }
+
         return sum.Normalized;
     }
 
