@@ -62,16 +62,9 @@ internal sealed class ChaseView
         Bounds outline = car.Outline.IsEmpty ? new Bounds(new Vector3(-0.9f, 0f, -2f), new Vector3(0.9f, 1.4f, 2f)) : car.Outline;
         SpeedShare = Maths.SmoothStep(0f, rig.WidestAtSpeed, car.Speed);
 
-        // The road's up while on it and the sky's in the air: a loop takes the camera round, and a flip leaves it be. The road's
-        // up is felt under the wheels, not taken from the body, so that a kerb or a knock that rocks the car leaves the picture
-        // level while a bank, a loop or a wall still rolls it.
+        // The road's up while on it and the sky's in the air: a loop takes the camera round, and a flip leaves it be.
         bool isOnRoad = car.Motion.GroundShare >= 0.5f;
-        // A small tilt, as of a wheel on a kerb's edge, is followed slowly and a large one, as of a loop, quickly; and it is eased
-        // twice, so that the shake of a rumbling kerb is damped far more than the steady turn of a loop is delayed.
-        Vector3 road = car.Motion.GroundShare > 0.5f ? RoadUp(car) : Vector3.Zero;
-        float keen = Maths.Lerp(1.5f, 12f, Maths.SmoothStep(3f, 20f, _road.AngleTo(road)));
-        _road = road == Vector3.Zero ? _up : Turned(_road, road, keen * car.Motion.GroundShare, seconds);
-        _up = Turned(_up, road == Vector3.Zero ? Vector3.Up : _road, road == Vector3.Zero ? 1.5f : 10f, seconds);
+        _up = Upward(car, seconds);
 
         // In the air it looks along the flight, so that a spinning car does not swing it round; in a drift, half way between
         // the nose and the path, so that the slide shows.
@@ -137,16 +130,38 @@ internal sealed class ChaseView
     }
 
     /// <summary>
-    /// The mean of the road's normals under the wheels that touch it; zero when none does. A wheel that feels the face of a
-    /// rail or a wall, steeper to the car than a road could be under it, does not count, and a car on only two wheels, as one
-    /// that scrapes along a rail on its side, is taken to be off its road.
+    /// The road's up, felt under the wheels rather than taken from the body, so that a kerb or a knock that rocks the car
+    /// leaves the picture level while a bank, a loop or a wall still rolls it; the sky's in the air or on two wheels. A small
+    /// tilt is followed slowly and a large one quickly, and it is eased twice, so that a shake is damped far more than the
+    /// steady turn of a loop is delayed.
     /// </summary>
-    private static Vector3 RoadUp(VehicleController car)
+    private Vector3 Upward(VehicleController car, float seconds)
+    {
+        Vector3 road = car.Motion.GroundShare > 0.5f ? RoadUp(car) : Vector3.Zero;
+        if (road == Vector3.Zero)
+        {
+            _road = _up;
+            return Turned(_up, Vector3.Up, 1.5f, seconds);
+        }
+
+        float keen = Maths.Lerp(0.8f, 12f, Maths.SmoothStep(4f, 18f, _road.AngleTo(road)));
+        _road = Turned(_road, road, keen * car.Motion.GroundShare, seconds);
+        return Turned(_up, _road, 10f, seconds);
+    }
+
+    /// <summary>
+    /// The road's normal under the wheels that touch it; zero when none does. Where the wheels disagree, as when one side
+    /// climbs a kerb, those that agree with the road so far count the most, while a bank or a loop tilts all four alike. A
+    /// wheel that feels the face of a rail or a wall, steeper to the car than a road could be under it, does not count.
+    /// </summary>
+    private Vector3 RoadUp(VehicleController car)
     {
         Vector3 sum = Vector3.Zero, up = car.Transform.Up;
         foreach (VehicleWheel wheel in car.Wheels)
         {
-            if (wheel.GroundHit is { Normal: var normal } && Vector3.Dot(normal, up) > SteepestRoad) sum += normal;
+            if (wheel.GroundHit is not { Normal: var normal } || Vector3.Dot(normal, up) < SteepestRoad) continue;
+            float off = _road.AngleTo(normal) / 5f;
+            sum += normal / (1f + off * off);
         }
 
         return sum.Normalized;

@@ -32,9 +32,9 @@ public sealed class ChaseCameraRoadTests
 
     /// <summary>Kerbs and knocks that rock the car; a bend banked at 14° that rolls the road.</summary>
     [Theory]
-    [InlineData("kerb", 0f, 4f)]
-    [InlineData("knock", 0f, 4f)]
-    [InlineData("bank", 8f, 20f)]
+    [InlineData("kerb", 0f, 2f)]
+    [InlineData("knock", 0f, 2f)]
+    [InlineData("bank", 10f, 16f)]
     public void Rolls_with_the_road_but_not_with_a_rocking_car(string road, float least, float most)
     {
         using var rig = new Rig(FittedCar.Template);
