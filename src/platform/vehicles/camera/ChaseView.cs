@@ -21,6 +21,9 @@ internal sealed class ChaseView
     /// <summary>The cosine of the most, 50°, by which the ground under a wheel may lean from the car and still be its road.</summary>
     private const float SteepestRoad = 0.64f;
 
+    /// <summary>Degrees by which the ground under a wheel may lean from the road so far before it counts for much less.</summary>
+    private const float OddTilt = 5f;
+
     private Vector3 _up = Vector3.Up;
     private Vector3 _road = Vector3.Up;
     private Vector3 _forward = Vector3.Forward;
@@ -160,7 +163,7 @@ internal sealed class ChaseView
         foreach (VehicleWheel wheel in car.Wheels)
         {
             if (wheel.GroundHit is not { Normal: var normal } || Vector3.Dot(normal, up) < SteepestRoad) continue;
-            float off = _road.AngleTo(normal) / 5f;
+            float off = _road.AngleTo(normal) / OddTilt;
             sum += normal / (1f + off * off);
         }
 
