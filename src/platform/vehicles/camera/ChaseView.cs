@@ -21,7 +21,7 @@ internal sealed class ChaseView
     /// <summary>The cosine of the most, 50°, by which the ground under a wheel may lean from the car and still be its road.</summary>
     private const float SteepestRoad = 0.64f;
 
-    /// <summary>Degrees by which the ground under a wheel may lean from the road so far before it counts for much less.</summary>
+    /// <summary>Degrees by which the ground under one side may lean from the road so far before it counts for much less.</summary>
     private const float OddTilt = 5f;
 
     private Vector3 _up = Vector3.Up;
@@ -134,13 +134,13 @@ internal sealed class ChaseView
 
     /// <summary>
     /// The road's up, felt under the wheels rather than taken from the body, so that a kerb or a knock that rocks the car
-    /// leaves the picture level while a bank, a loop or a wall still rolls it; the sky's in the air or on two wheels. A small
+    /// leaves the picture level while a bank, a loop or a wall still rolls it; the sky's in the air. A small
     /// tilt is followed slowly and a large one quickly, and it is eased twice, so that a shake is damped far more than the
     /// steady turn of a loop is delayed.
     /// </summary>
     private Vector3 Upward(VehicleController car, float seconds)
     {
-        Vector3 road = car.Motion.GroundShare > 0.5f ? RoadUp(car) : Vector3.Zero;
+        Vector3 road = RoadUp(car);
         if (road == Vector3.Zero)
         {
             _road = _up;
@@ -148,26 +148,35 @@ internal sealed class ChaseView
         }
 
         float keen = Maths.Lerp(0.8f, 12f, Maths.SmoothStep(4f, 18f, _road.AngleTo(road)));
-        _road = Turned(_road, road, keen * car.Motion.GroundShare, seconds);
-        return Turned(_up, _road, 10f, seconds);
+        _road = Turned(_road, road, keen, seconds);
+        return Turned(_up, _road, 14f, seconds);
     }
 
     /// <summary>
-    /// The road's normal under the wheels that touch it; zero when none does. Where the wheels disagree, as when one side
-    /// climbs a kerb, those that agree with the road so far count the most, while a bank or a loop tilts all four alike. A
-    /// wheel that feels the face of a rail or a wall, steeper to the car than a road could be under it, does not count.
+    /// The road's normal under the wheels that touch it. Where the two sides disagree, as when one climbs a kerb, the side
+    /// that agrees with the road so far counts the most, while a bank, a loop or a twist tilts both alike. A wheel that feels
+    /// the face of a rail or a wall, steeper to the car than a road could be under it, does not count; and a car on one side's
+    /// wheels only, as one that scrapes along a rail on its side, is off its road: then it is zero.
     /// </summary>
     private Vector3 RoadUp(VehicleController car)
     {
-        Vector3 sum = Vector3.Zero, up = car.Transform.Up;
+        (Vector3 left, Vector3 right) = (Vector3.Zero, Vector3.Zero);
+        Pose pose = car.Transform.Pose;
         foreach (VehicleWheel wheel in car.Wheels)
         {
-            if (wheel.GroundHit is not { Normal: var normal } || Vector3.Dot(normal, up) < SteepestRoad) continue;
-            float off = _road.AngleTo(normal) / OddTilt;
-            sum += normal / (1f + off * off);
+            if (wheel.GroundHit is not { Normal: var normal } || Vector3.Dot(normal, pose.Up) < SteepestRoad) continue;
+            if (pose.ToLocal(wheel.Transform.Position).X < 0f) left += normal;
+            else right += normal;
         }
 
-        return sum.Normalized;
+        float Trust(Vector3 side)
+        {
+            float off = _road.AngleTo(side) / OddTilt;
+            return 1f / (1f + off * off);
+        }
+
+        (left, right) = (left.Normalized, right.Normalized);
+        return left == Vector3.Zero || right == Vector3.Zero ? Vector3.Zero : (left * Trust(left) + right * Trust(right)).Normalized;
     }
 
     /// <summary>Part of the way from one direction to another, and never faster than <see cref="FastestTurn"/>.</summary>

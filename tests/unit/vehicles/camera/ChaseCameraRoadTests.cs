@@ -30,21 +30,30 @@ public sealed class ChaseCameraRoadTests
         Assert.True(lowest < -25f, $"The car came down to only {lowest} m.");
     }
 
-    /// <summary>Kerbs and knocks that rock the car; a bend banked at 14° that rolls the road.</summary>
+    /// <summary>Kerbs and knocks that rock the car; a bend banked at 14° and a wall ride of 65°, which roll the road.</summary>
     [Theory]
     [InlineData("kerb", 0f, 2f)]
     [InlineData("knock", 0f, 2f)]
     [InlineData("bank", 10f, 16f)]
+    [InlineData("wall", 45f, 70f)]
     public void Rolls_with_the_road_but_not_with_a_rocking_car(string road, float least, float most)
     {
         using var rig = new Rig(FittedCar.Template);
-        Track bend = new Road(Pose.Identity).Straight(40).Curve(110, radius: 55, bank: 14).Straight(40).Build();
-        if (road == "bank") bend.AddTo(SceneObject.Create("Ground"));
-        else Rig.AddPlain(Pose.Identity);
+        Road built = new Road(Pose.Identity).Straight(40);
+        Track? track = road switch
+        {
+            "bank" => built.Curve(110, radius: 55, bank: 14).Straight(40).Build(),
+            "wall" => built.WallRide(100, radius: 40, wall: 65).Straight(40).Build(),
+            _ => null,
+        };
+        if (track is null) Rig.AddPlain(Pose.Identity);
+        else track.AddTo(SceneObject.Create("Ground"));
         if (road == "kerb") AddKerbs();
-        rig.Spawn(road == "bank" ? bend.Route.Waypoints[3].Pose : Pose.Identity, kmh: 70f);
+
+        float kmh = road == "wall" ? 110f : 70f;
+        rig.Spawn(track?.Route.Waypoints[3].Pose ?? Pose.Identity, kmh);
         VehicleCamera camera = FittedCar.AddCamera();
-        var pilot = new Autopilot(bend.Route, rig.Car, pace: 70f);
+        Autopilot? pilot = track is null ? null : new Autopilot(track.Route, rig.Car, pace: kmh);
         (float camera, float car) rolled = (0f, 0f);
 
         int frames = 0;
@@ -53,11 +62,11 @@ public sealed class ChaseCameraRoadTests
             if (road == "knock" && frames++ % 75 == 20) rig.Car.Body.AngularVelocity += rig.Car.Transform.Forward * 5f;
             rolled.camera = MathF.Max(rolled.camera, Roll(camera.Transform.Right));
             rolled.car = MathF.Max(rolled.car, Roll(rig.Car.Transform.Right));
-            return road == "bank" ? pilot.Decide() : new Hands(Gas: 0.4f);
+            return pilot?.Decide() ?? new Hands(Gas: 0.4f);
         }, 6f);
 
         Assert.True(rolled.camera >= least && rolled.camera <= most, $"The picture rolled by {rolled.camera}° as the car rolled by {rolled.car}°.");
-        if (road != "bank") Assert.True(rolled.car > 6f, $"The car rocked by only {rolled.car}°.");
+        if (track is null) Assert.True(rolled.car > 6f, $"The car rocked by only {rolled.car}°.");
     }
 
     private static float Roll(Vector3 right) => MathF.Asin(Math.Clamp(MathF.Abs(right.Y), 0f, 1f)) * Maths.RadToDeg;
