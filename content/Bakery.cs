@@ -14,16 +14,16 @@ public static class Bakery
         resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);
 
         BundleBuilder scenes = new BundleBuilder(GameAssembly.Types, resources)
-            .Add($"Scenes/{ShowcaseLoader.SceneName}.scene", ShowcaseScenes.Showcase());
+            .Add($"Scenes/{ShowcaseScenes.SceneName}.scene", ShowcaseScenes.Showcase());
 
         BundleBuilder drive = new BundleBuilder(GameAssembly.Types, resources)
-            .Add($"Scenes/{DriveLoader.SceneName}.scene", DriveScenes.Drive());
+            .Add($"Scenes/{DriveScenes.SceneName}.scene", DriveScenes.Drive());
 
         Write(folder, new()
         {
             [Resources.FileName] = resources.Build(),
-            [ShowcaseLoader.BundleName] = scenes.Build(),
-            [DriveLoader.BundleName] = drive.Build(),
+            [ShowcaseScenes.BundleName] = scenes.Build(),
+            [DriveScenes.BundleName] = drive.Build(),
         });
     }
 

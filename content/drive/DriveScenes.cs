@@ -4,17 +4,19 @@ namespace Plinthwick.Content;
 public static class DriveScenes
 {
     public const string EntryName = "Entry";
+    public const string BundleName = "drive";
+    public const string SceneName = "Drive";
 
     public static Scene Entry()
     {
         var scene = new Scene { Name = EntryName };
-        scene.Add("Loader").Add<DriveLoader>();
+        scene.Add("Loader").Add(new SceneFromBundle { BundleName = BundleName, SceneName = SceneName });
         return scene;
     }
 
     public static Scene Drive()
     {
-        var scene = new Scene { Name = DriveLoader.SceneName };
+        var scene = new Scene { Name = SceneName };
         Track track = DriveTrack.Build();
         track.AddTo(scene.Contents);
         Scenery.AddTo(scene, Palette.Tropical, track);

@@ -3,18 +3,12 @@ namespace Plinthwick.Content;
 /// <summary>A scene that shows what the engine can draw and every widget it has.</summary>
 public static class ShowcaseScenes
 {
-    public const string EntryName = "Entry";
-
-    public static Scene Entry()
-    {
-        var scene = new Scene { Name = EntryName };
-        scene.Add("Loader").Add<ShowcaseLoader>();
-        return scene;
-    }
+    public const string BundleName = "scenes";
+    public const string SceneName = "Showcase";
 
     public static Scene Showcase()
     {
-        var scene = new Scene { Name = ShowcaseLoader.SceneName };
+        var scene = new Scene { Name = SceneName };
         SceneObject camera = scene.Add("Camera");
         camera.Add<AudioListener>();
         scene.Add("Music").Add(ShowcaseSounds.Music());

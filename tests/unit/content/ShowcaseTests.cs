@@ -1,3 +1,5 @@
+using Plinthwick.Content;
+
 namespace Plinthwick.Tests;
 
 public sealed class ShowcaseTests : EngineTest
@@ -7,7 +9,7 @@ public sealed class ShowcaseTests : EngineTest
     public ShowcaseTests()
         : base(RealContent with { SkipsEntryScene = true })
     {
-        SceneObject.Create("Loader").Add<ShowcaseLoader>();
+        SceneObject.Create("Loader").Add(new SceneFromBundle { BundleName = ShowcaseScenes.BundleName, SceneName = ShowcaseScenes.SceneName });
         ShowcaseControls? Found() => Ui.HitAt(new Vector2(1500, 540))?.SceneObject.GetInParents<ShowcaseControls>();
 
         Assert.True(Host.RunUntil(() => Found() is not null));

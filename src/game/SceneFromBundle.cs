@@ -1,14 +1,16 @@
 namespace Plinthwick;
 
-/// <summary>Opens the drive scene from its bundle.</summary>
-public sealed class DriveLoader : Component
+/// <summary>Opens a scene from the bundle that holds it. A bundle that cannot be read ends the game with its error.</summary>
+public sealed class SceneFromBundle : Component
 {
-    public const string BundleName = "drive";
-    public const string SceneName = "Drive";
+    /// <summary>The file's name in the content folder.</summary>
+    public string BundleName = "";
+
+    public string SceneName = "";
 
     protected override void OnFirstRun() => StartRoutine(Load());
 
-    private static IEnumerator<Wait> Load()
+    private IEnumerator<Wait> Load()
     {
         BundleLoad load = Bundle.LoadFromFileAsync(Path.Combine(App.ContentFolder, BundleName));
         while (!load.IsDone) yield return Wait.Frame;
