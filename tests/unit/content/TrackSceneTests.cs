@@ -24,6 +24,9 @@ public sealed class TrackSceneTests : EngineTest
         Host.RunSeconds(3);
         Assert.InRange(car.ForwardSpeed, 30f, 120f);
         Assert.Same(car, VehicleSceneManager.ActivePlayerVehicle);
+
+        // Driving on, with the camera, the sounds and the effects at work, costs the engine no garbage.
+        Assert.Equal(0, AllocatedInSteadyFrames(50));
     }
 
     [Fact]
