@@ -8,6 +8,7 @@ public static class EngineSetup
     public static EngineSettings Settings() => new()
     {
         Title = "Plinthwick Stunts",
+        Identifier = "com.plinthwick.stunts",
         Icon = Icons.Emblem(),
         EntryScene = DriveScenes.EntryName,
         LayerNames = Enum.GetNames<Layer>(),

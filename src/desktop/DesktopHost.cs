@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -12,7 +11,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly Stack<IDisposable> _owned = [];
 
     private readonly List<InputEvent> _injected = [];
-    private readonly long _started = Stopwatch.GetTimestamp();
+    private readonly long _started = System.Diagnostics.Stopwatch.GetTimestamp();
     private readonly LogFile _log = new(TimeProvider.System);
     private readonly LaunchOptions _options;
     private readonly GameWindow _window;
@@ -74,7 +73,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public string DataFolder => _options.DataFolder;
     public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
     public Uri? ServerAddress => _options.ServerAddress;
-    public double RealTime => Stopwatch.GetElapsedTime(_started).TotalSeconds;
+    public double RealTime => System.Diagnostics.Stopwatch.GetElapsedTime(_started).TotalSeconds;
     public DateTime UtcNow => DateTime.UtcNow;
     public Random Random { get; } = new();
     public Display Display => _window.Display;

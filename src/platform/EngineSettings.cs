@@ -7,6 +7,9 @@ public sealed class EngineSettings : Asset
 
     public Texture? Icon { get; set; }
 
+    /// <summary>The application's package identifier, as the stores know it.</summary>
+    public string Identifier { get; set; } = "";
+
     /// <summary>The built-in scene that a run starts in.</summary>
     public string? EntryScene { get; set; }
 

@@ -7,6 +7,8 @@ public static class App
 
     public static bool IsTouchDevice => Engine.Current.Host.IsTouchDevice;
 
+    public static DevicePlatform Platform => Engine.Current.Host.Platform;
+
     public static string DataFolder => Engine.Current.Host.DataFolder;
 
     public static string ContentFolder => Engine.Current.Host.ContentFolder;
@@ -14,6 +16,9 @@ public static class App
     public static Uri? ServerAddress => Engine.Current.Host.ServerAddress;
 
     public static Display Display => Engine.Current.Host.Display;
+
+    /// <summary>The application's package identifier, as the stores know it.</summary>
+    public static string Identifier => Engine.Current.Settings.Identifier;
 
     /// <summary>Major, minor and patch, as the build numbered the game.</summary>
     public static string Version => typeof(App).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";

@@ -7,6 +7,9 @@ public interface IHost
 
     bool IsTouchDevice { get; }
 
+    /// <summary>What kind of device runs the game.</summary>
+    DevicePlatform Platform => DevicePlatform.Desktop;
+
     /// <summary>Where saves and logs go.</summary>
     string DataFolder { get; }
 
@@ -40,6 +43,14 @@ public interface IHost
     void CollectInput(InputState input);
 
     void Render(Engine engine);
+}
+
+/// <summary>The kinds of device the engine can run on.</summary>
+public enum DevicePlatform
+{
+    Desktop = 0,
+    Android = 1,
+    IPhone = 2,
 }
 
 /// <summary>The drawable size in pixels, and the density in pixels per inch.</summary>

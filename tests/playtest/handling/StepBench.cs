@@ -1,4 +1,3 @@
-using System.Diagnostics;
 
 namespace Plinthwick.Playtest;
 
@@ -22,9 +21,9 @@ internal sealed class StepBench(Report report, SceneObject car)
         double[] perStep = new double[Batches];
         for (int batch = 0; batch < Batches; batch++)
         {
-            long start = Stopwatch.GetTimestamp();
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
             float seconds = rig.Drive(new Hands(Gas: 1f), 2f);
-            perStep[batch] = Stopwatch.GetElapsedTime(start).TotalMilliseconds / (seconds / Time.Step);
+            perStep[batch] = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds / (seconds / Time.Step);
         }
 
         Array.Sort(perStep);

@@ -2,6 +2,8 @@ using Plinthwick.Content;
 
 namespace Plinthwick.Tests;
 
+using Profile = Plinthwick.Content.Profile;
+
 public class ShapeTests
 {
     private const float Pi = MathF.PI;

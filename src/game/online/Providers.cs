@@ -1,0 +1,21 @@
+namespace Plinthwick.Firebase.Authentication;
+
+/// <summary>The sign-in providers and who is signed in.</summary>
+public static class Providers
+{
+    /// <summary>The current user; nobody is signed in until a provider says so.</summary>
+    public static AuthUser Results { get; private set; } = new(null);
+
+    public static void Init()
+    {
+    }
+
+    /// <summary>The signed-in user, or none.</summary>
+    public sealed record AuthUser(User? User)
+    {
+        public bool SignedIn => User is not null;
+    }
+
+    /// <summary>A signed-in account; its identifier is the player's key in the database.</summary>
+    public sealed record User(string UserId);
+}
