@@ -38,5 +38,6 @@ public abstract class SerializedMap<TKey, TValue>
 
     private Dictionary<TKey, TValue> Index => _index ??= m_entries.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Value);
 
-    public sealed record Entry(TKey Key, TValue Value);
+    // A struct, since a bundle names only types that are not generic, and an entry stores no type name.
+    public readonly record struct Entry(TKey Key, TValue Value);
 }
