@@ -48,14 +48,14 @@ public static partial class GameSetup
 
     private static Preset Preset(int weight, (Atmosphere, int)[] atmosphere, (Clouds, int)[] clouds, (Fall, int)[] precipitation,
         (Rain, int)[] rain, (Sky, int)[] dayTime) => new()
-    {
-        m_weight = weight,
-        m_atmosphereProbability = Weights<AtmosphereProbability, Atmosphere>(atmosphere),
-        m_cloudsProbability = Weights<CloudsProbability, Clouds>(clouds),
-        m_precipitationProbability = Weights<PrecipitationProbability, Fall>(precipitation),
-        m_rainProbability = Weights<RainProbability, Rain>(rain),
-        m_dayTimeProbability = Weights<DayTimeProbability, Sky>(dayTime),
-    };
+        {
+            m_weight = weight,
+            m_atmosphereProbability = Weights<AtmosphereProbability, Atmosphere>(atmosphere),
+            m_cloudsProbability = Weights<CloudsProbability, Clouds>(clouds),
+            m_precipitationProbability = Weights<PrecipitationProbability, Fall>(precipitation),
+            m_rainProbability = Weights<RainProbability, Rain>(rain),
+            m_dayTimeProbability = Weights<DayTimeProbability, Sky>(dayTime),
+        };
 
     private static TMap Weights<TMap, TKey>((TKey Key, int Weight)[] weights)
         where TMap : SerializedMap<TKey, Probability>, new()

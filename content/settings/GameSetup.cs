@@ -24,7 +24,9 @@ public static partial class GameSetup
             // The hard career opens once half of the first is won.
             m_careerX = Career(Enums.LevelMode.CarrierX, new()
             {
-                m_condition = Enums.LevelModeAvailability.ModeProgress, m_mode = Enums.LevelMode.Carrier, m_value = 0.5f,
+                m_condition = Enums.LevelModeAvailability.ModeProgress,
+                m_mode = Enums.LevelMode.Carrier,
+                m_value = 0.5f,
             }),
             m_freeRoam = new() { m_mode = Enums.LevelMode.FreeRoam, m_name = "FreeRoam", m_cameraRenderDistance = 2000f },
             m_testDrive = new() { m_mode = Enums.LevelMode.TestDrive, m_name = "TestDrive", m_time = 60, m_coolDown = 180 },
