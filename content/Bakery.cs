@@ -9,6 +9,7 @@ public static class Bakery
         BundleBuilder resources = new BundleBuilder(GameAssembly.Types)
             .Add(nameof(EngineSettings), EngineSetup.Settings())
             .Add(nameof(VehicleSettings), DrivingSetup.Settings())
+            .Add(Store.StoreSettings.AssetName, StoreSetup.Settings())
             .Add(DriveScenes.EntryName, DriveScenes.Entry());
         ThemeAtlas.AddTo(resources);
         resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);

@@ -43,9 +43,10 @@ public sealed partial class Profile
 
         private static void SaveUpdateTime() => Saves.Auth.SaveLastUpdateTime(Time.UtcNow.ToBinary());
 
-        // The task may finish on any thread; the rest runs at the next frame on the main thread.
+        // The task may finish on any thread, which only hands the rest to the main thread for its next frame.
         private static void AfterOnMainThread<T>(T task, Action<T> rest)
-            where T : Task => task.ContinueWith(_ => MainThread.ToUpdate(() => rest(task)), TaskScheduler.Default);
+            where T : Task =>
+            task.ContinueWith(_ => MainThread.ToUpdate(() => rest(task)), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
         private void Reconcile(string json, Action? OnCompleted)
         {

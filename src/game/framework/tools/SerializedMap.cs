@@ -38,5 +38,6 @@ public abstract class SerializedMap<TKey, TValue>
 
     private Dictionary<TKey, TValue> Index => _index ??= m_entries.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Value);
 
-    public sealed record Entry(TKey Key, TValue Value);
+    // A value type, so that bundles store each entry inline: a generic class cannot be named in a bundle.
+    public readonly record struct Entry(TKey Key, TValue Value);
 }
