@@ -35,7 +35,7 @@ public class ProfileTests
         var auth = new Profile.Auth { expirationTime = new ExpirationTime { hours = 1 } };
         int completed = 0;
 
-        // Each missing piece stops the refresh with its own warning, and only that one.
+        // Each missing detail stops the refresh with its own warning, and only that one.
         (Action Arrange, string Warning)[] refusals =
         [
             (() => Providers.Results = new Providers.AuthUser(null), "User is logged out. Access denied."),

@@ -1,6 +1,6 @@
 namespace Plinthwick;
 
-/// <summary>Shared helpers: the gearbox modes, the one-off milestone events and the weighted random choice.</summary>
+/// <summary>Small shared tools: the gearbox modes, the one-off milestone events and the weighted random choice.</summary>
 public static partial class StaticMethods
 {
     /// <summary>The computer shifts, whatever the car was set to.</summary>
