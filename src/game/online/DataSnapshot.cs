@@ -7,14 +7,21 @@ public sealed record DataSnapshot(string? RawJson)
 {
     public bool Exists => RawJson is not null && RawJson.Trim() != "null";
 
-    /// <summary>A string leaf as its text; any other node as its JSON; null when the node does not exist.</summary>
+    /// <summary>A string leaf as its text; any other node, or text that is no JSON, as it came; null when the node does not exist.</summary>
     public string? Value
     {
         get
         {
             if (!Exists) return null;
-            using var document = JsonDocument.Parse(RawJson!);
-            return document.RootElement.ValueKind == JsonValueKind.String ? document.RootElement.GetString() : document.RootElement.GetRawText();
+            try
+            {
+                using var document = JsonDocument.Parse(RawJson!);
+                return document.RootElement.ValueKind == JsonValueKind.String ? document.RootElement.GetString() : document.RootElement.GetRawText();
+            }
+            catch (JsonException)
+            {
+                return RawJson;
+            }
         }
     }
 

@@ -28,6 +28,15 @@ public class ProfileTests
     [Fact]
     public void Another_players_nickname_is_answered_exactly_once() => Fresh.Run(typeof(ProfileTests), nameof(RetrieveNickName));
 
+    [Theory]
+    [InlineData(null, false, null)]
+    [InlineData(" null ", false, null)]
+    [InlineData("\"Gus\"", true, "Gus")]
+    [InlineData("{\"nickName\":\"Gus\"}", true, "{\"nickName\":\"Gus\"}")]
+    [InlineData("Gus", true, "Gus")]
+    public void A_snapshot_gives_a_string_leaf_as_text_and_anything_else_as_it_came(string? json, bool exists, string? value) =>
+        Assert.Equal((exists, value), (new DataSnapshot(json).Exists, new DataSnapshot(json).Value));
+
     internal static void Refresh()
     {
         using var game = new PlayerGame();
