@@ -21,11 +21,14 @@ public static class AdsManager
     /// <inheritdoc cref="first"/>
     public static IAdNetwork? second { get; set; }
 
+    /// <summary>Relays the networks' video events; a second call does not relay them twice.</summary>
     public static void Initialize()
     {
         foreach (IAdNetwork? network in (ReadOnlySpan<IAdNetwork?>)[first, second])
         {
-            if (network is not null) network.RewardedVideoLoaded += RelayRewardedVideoLoaded;
+            if (network is null) continue;
+            network.RewardedVideoLoaded -= RelayRewardedVideoLoaded;
+            network.RewardedVideoLoaded += RelayRewardedVideoLoaded;
         }
     }
 

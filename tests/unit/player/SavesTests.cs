@@ -12,7 +12,9 @@ public class SavesTests
     public void Every_key_is_stored_under_its_text_in_its_store_with_its_type_and_survives_a_restart() => InOneFolder(folder =>
     {
         Fresh.Run(typeof(SavesTests), nameof(StoreEveryKey), folder, true);
+        Fresh.Run(typeof(SavesTests), nameof(StoreEveryCarKey), folder, true);
         Fresh.Run(typeof(SavesTests), nameof(StoreEveryKey), folder, false);
+        Fresh.Run(typeof(SavesTests), nameof(StoreEveryCarKey), folder, false);
     });
 
     [Fact]
@@ -91,6 +93,7 @@ public class SavesTests
             ("stance_height_7", true, () => Saves.Cars.SaveStanceHeight(7, 0.25f), () => SecurePrefs.GetFloat("stance_height_7"), 0.25f),
             ("camera_default_7", false, () => Saves.Cars.SaveCameraDefault(7, true), () => Prefs.GetInt("camera_default_7"), 1),
             ("camera_angle_7", false, () => Saves.Cars.SaveCameraAngle(7, 30f), () => Prefs.GetFloat("camera_angle_7"), 30f),
+            ("parameter_remove_ads", true, () => AdsSettings.IsAdsEnabled = false, () => SecurePrefs.GetBool("parameter_remove_ads"), true),
         ];
 
         if (first)
@@ -105,6 +108,61 @@ public class SavesTests
             Assert.False(row.Secure ? Prefs.HasKey(row.Key) : SecurePrefs.HasKey(row.Key), row.Key);
             Assert.Equal((row.Key, row.Expected), (row.Key, row.Read()));
         }
+    }
+
+    /// <summary>Each car's styling: every prefix with its store and type, and the four operations on it.</summary>
+    internal static void StoreEveryCarKey(string folder, bool first)
+    {
+        using var game = new PlayerGame(folder);
+        (string Prefix, bool Secure, object Value)[] rows =
+        [
+            ("body_color", true, new Color(1f, 0f, 0f)), ("body_glossiness", true, 0.25f), ("body_metallic", true, 0.5f),
+            ("hood_style", true, Hood.Carbon), ("hood_custom_color", true, new Color(0f, 1f, 0f)), ("hood_custom_glossiness", true, 0.75f),
+            ("hood_custom_metallic", true, 1f), ("rims_color", true, new Color(0f, 0f, 1f)), ("rims_metallic", true, 0.125f),
+            ("calipers_color", true, new Color(1f, 1f, 0f)), ("calipers_glossiness", true, 0.375f), ("vinyl", true, 4),
+            ("vinyl_color", true, new Color(0f, 1f, 1f)), ("vinyl_transparency", true, 0.625f), ("vinyl_glossiness", true, 0.875f),
+            ("window_color", true, new Color(0f, 0f, 0f, 0.6f)), ("rims", true, 6), ("tires", true, 2), ("underglow_hue", true, 0.3f),
+            ("underglow_brightness", true, 0.9f), ("stance_camber", true, -2.5f), ("stance_height", true, 0.05f),
+            ("camera_default", false, true), ("camera_distance", false, 6.5f), ("camera_height", false, 1.75f), ("camera_angle", false, 15f),
+        ];
+        Assert.Equal(rows.Length * 4, typeof(Saves.Cars).GetMethods().Count(method => method.DeclaringType == typeof(Saves.Cars)));
+
+        foreach ((string prefix, bool secure, object value) in rows)
+        {
+            string name = string.Concat(prefix.Split('_').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+            object? Call(string verb, int car, params object[] arguments) => typeof(Saves.Cars).GetMethod(verb + name)!.Invoke(null, [car, .. arguments]);
+            string key = prefix + "_9";
+            if (first)
+            {
+                Assert.Equal((key, false), (key, Call("Is", 9)));
+                Call("Save", 9, value);
+            }
+
+            object stored = value switch
+            {
+                Color => SecurePrefs.GetColor(key),
+                float => secure ? SecurePrefs.GetFloat(key, -1f) : Prefs.GetFloat(key, -1f),
+                int => SecurePrefs.GetInt(key, -1),
+                Hood => SecurePrefs.GetFloat(key, -1f),
+                _ => Prefs.GetInt(key, -1),
+            };
+            object expected = value switch
+            {
+                Color color => (Color32)color,
+                Hood hood => (float)hood,
+                true => 1,
+                _ => value,
+            };
+            Assert.Equal((key, expected), (key, stored));
+            Assert.Equal((key, secure, !secure), (key, SecurePrefs.HasKey(key), Prefs.HasKey(key)));
+            Assert.Equal((key, (object)true, value is Color c ? (Color)(Color32)c : value), (key, Call("Is", 9), Call("Load", 9)));
+            Assert.Equal((key, false, false), (key, Call("Is", 19), SecurePrefs.HasKey(prefix + "_19") || Prefs.HasKey(prefix + "_19")));
+            if (first) continue;
+            Call("Delete", 9);
+            Assert.Equal((key, false), (key, Call("Is", 9)));
+        }
+
+        game.Host.RunFrames();
     }
 
     internal static void ReadSeeded(string folder, bool first, int capacity)
