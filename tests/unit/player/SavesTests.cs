@@ -28,6 +28,21 @@ public class SavesTests
     public void Dates_colours_and_best_times_keep_their_encodings() => Fresh.Run(typeof(SavesTests), nameof(EncodeValues));
 
     [Fact]
+    public void A_local_date_read_after_a_move_to_another_zone_is_the_same_moment_shown_there()
+    {
+        string? zone = Environment.GetEnvironmentVariable("TZ");
+        try
+        {
+            Fresh.Run(typeof(SavesTests), nameof(MoveZones));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TZ", zone);
+            TimeZoneInfo.ClearCachedData();
+        }
+    }
+
+    [Fact]
     public void Stores_and_keys_are_kept_apart_and_sums_stop_at_the_int_range() => Fresh.Run(typeof(SavesTests), nameof(KeepApart));
 
     [Fact]
@@ -234,6 +249,27 @@ public class SavesTests
         SecurePrefs.SetFloat("hood_style_8", 1.9f);
         Assert.Equal((2f, Hood.Carbon, Hood.Custom), (SecurePrefs.GetFloat("hood_style_7"), Saves.Cars.LoadHoodStyle(7), Saves.Cars.LoadHoodStyle(8)));
         game.Host.RunFrames();
+    }
+
+    internal static void MoveZones()
+    {
+        using var game = new PlayerGame();
+        InZone("Asia/Tokyo");
+        Saves.SaveTestDriveTime(Time.LocalNow);
+        Assert.Equal((21, 0), (Saves.LoadTestDriveTime().Hour, Saves.LoadTestDriveTime().Minute));
+
+        // The host's clock starts at noon UTC: nine in the evening in Tokyo is seven in the morning in New York.
+        InZone("America/New_York");
+        DateTime read = Saves.LoadTestDriveTime();
+        Assert.Equal((DateTimeKind.Local, 7), (read.Kind, read.Hour));
+        Assert.InRange(Time.UtcNow - read.ToUniversalTime(), TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        game.Host.RunFrames();
+
+        static void InZone(string zone)
+        {
+            Environment.SetEnvironmentVariable("TZ", zone);
+            TimeZoneInfo.ClearCachedData();
+        }
     }
 
     internal static void KeepApart()
