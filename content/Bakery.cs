@@ -10,6 +10,7 @@ public static class Bakery
             .Add(nameof(EngineSettings), EngineSetup.Settings())
             .Add(nameof(VehicleSettings), DrivingSetup.Settings())
             .Add(GameSettingsObject.AssetName, GameSetup.Settings())
+            .Add(Store.StoreSettings.AssetName, StoreSetup.Settings())
             .Add(DriveScenes.EntryName, DriveScenes.Entry());
         ThemeAtlas.AddTo(resources);
         resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);

@@ -3,8 +3,8 @@ namespace Plinthwick.Firebase.Authentication;
 /// <summary>The sign-in providers and who is signed in.</summary>
 public static class Providers
 {
-    /// <summary>The current user; nobody is signed in until a provider says so.</summary>
-    public static AuthUser Results { get; private set; } = new(null);
+    /// <summary>The current user; nobody is signed in until a provider's sign-in sets one.</summary>
+    public static AuthUser Results { get; set; } = new(null);
 
     public static void Init()
     {

@@ -38,6 +38,6 @@ public abstract class SerializedMap<TKey, TValue>
 
     private Dictionary<TKey, TValue> Index => _index ??= m_entries.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Value);
 
-    // A struct, since a bundle names only types that are not generic, and an entry stores no type name.
+    // A value type, so that bundles store each entry inline: a generic class cannot be named in a bundle.
     public readonly record struct Entry(TKey Key, TValue Value);
 }

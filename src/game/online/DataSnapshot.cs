@@ -1,0 +1,29 @@
+using System.Text.Json;
+
+namespace Plinthwick;
+
+/// <summary>A node as one read found it: its JSON text, or none when nothing is stored there.</summary>
+public sealed record DataSnapshot(string? RawJson)
+{
+    public bool Exists => RawJson is not null && RawJson.Trim() != "null";
+
+    /// <summary>A string leaf as its text; any other node, or text that is no JSON, as it came; null when the node does not exist.</summary>
+    public string? Value
+    {
+        get
+        {
+            if (!Exists) return null;
+            try
+            {
+                using var document = JsonDocument.Parse(RawJson!);
+                return document.RootElement.ValueKind == JsonValueKind.String ? document.RootElement.GetString() : document.RootElement.GetRawText();
+            }
+            catch (JsonException)
+            {
+                return RawJson;
+            }
+        }
+    }
+
+    public string? GetRawJsonValue() => Exists ? RawJson : null;
+}

@@ -1,0 +1,93 @@
+using System.Text.Json;
+using Plinthwick.Firebase.Authentication;
+using Plinthwick.Tools;
+
+namespace Plinthwick;
+
+public sealed partial class Profile
+{
+    public sealed partial class Auth
+    {
+        private static readonly JsonSerializerOptions RecordFormat = new() { IncludeFields = true };
+
+        /// <summary>Reads the record and reconciles it with the local copy, or creates it when there is none.</summary>
+        /// <param name="OnCompleted">Runs once the local copy and the record agree.</param>
+        public void Update(Action? OnCompleted)
+        {
+            if (!IsLoggedIn()) return;
+            Log.Info("updating profile...");
+            AfterOnMainThread(Record(DatabaseManager.Database.GetReference(keyNodeProfiles), userID).GetValueAsync(), read =>
+            {
+                if (!read.IsCompletedSuccessfully)
+                {
+                    Log.Warning("Auth update failed.");
+                    return;
+                }
+
+                if (read.Result.Exists) Reconcile(read.Result.RawJson!, OnCompleted);
+                else Create(OnCompleted);
+            });
+        }
+
+        /// <summary>Another player's nickname. The answer comes exactly once: the record's name, else the cached one, else the id.</summary>
+        public static void RetrieveNickName(string userID, Action<string>? OnCompleted)
+        {
+            DatabaseReference nickName = Record(DatabaseManager.Root.Child(keyNodeProfiles), userID).Child(keyNickName);
+            AfterOnMainThread(nickName.GetValueAsync(), read =>
+            {
+                if (OnCompleted is null) return;
+                if (read.IsCompletedSuccessfully) OnCompleted(read.Result.Exists ? read.Result.Value ?? userID : userID);
+                else OnCompleted(Saves.Database.LoadUserName(userID) is { Length: > 0 } cached ? cached : userID);
+            });
+        }
+
+        private static void SaveUpdateTime() => Saves.Auth.SaveLastUpdateTime(Time.UtcNow.ToBinary());
+
+        // The task may finish on any thread, which only hands the rest to the main thread for its next frame.
+        private static void AfterOnMainThread<T>(T task, Action<T> rest)
+            where T : Task =>
+            task.ContinueWith(_ => MainThread.ToUpdate(() => rest(task)), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+
+        private void Reconcile(string json, Action? OnCompleted)
+        {
+            Log.Warning(json);
+            AuthJson record;
+            try
+            {
+                record = JsonSerializer.Deserialize<AuthJson>(json, RecordFormat) ?? new AuthJson();
+            }
+            catch (JsonException)
+            {
+                Log.Warning("Auth update failed.");
+                return;
+            }
+
+            if (string.IsNullOrEmpty(record.nickName)) SetNickName(userName, null);
+            else Saves.Auth.SaveUserName(record.nickName);
+
+            // A provider this build does not know leaves the local one as it is.
+            if (Enum.GetNames<Provider>().Contains(record.authProvider)) Saves.Auth.SaveAuthProvider(Enum.Parse<Provider>(record.authProvider!));
+            SaveUpdateTime();
+            Log.Info($"Auth updated successful.{json}\n{record.nickName}\n{record.authProvider}");
+            OnCompleted?.Invoke();
+        }
+
+        // Child by child; the update time is saved only when both writes went through.
+        private void Create(Action? OnCompleted)
+        {
+            Log.Warning("Auth update returned null. Trying to create a new one...");
+            SetNickName(userName, () => SetAuthProvider(provider, () =>
+            {
+                SaveUpdateTime();
+                OnCompleted?.Invoke();
+            }));
+        }
+
+        /// <summary>The record as JSON: {"nickName": "...", "authProvider": "..."}.</summary>
+        public sealed class AuthJson
+        {
+            public string? nickName;
+            public string? authProvider;
+        }
+    }
+}

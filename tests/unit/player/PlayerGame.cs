@@ -1,0 +1,65 @@
+using Plinthwick.Store;
+
+namespace Plinthwick.Tests;
+
+/// <summary>
+/// A headless game, for a scenario inside <see cref="Fresh"/>, whose built-in resources hold a data model and a shop catalogue
+/// of the test's own, so that figures such as the start capacity are the test's to choose. Errors left in the log fail it.
+/// </summary>
+internal sealed class PlayerGame : IDisposable
+{
+    private readonly List<LogEntry> _logged = [];
+    private readonly string _content = Directory.CreateTempSubdirectory("plinthwick-content-").FullName;
+
+    public PlayerGame(string? dataFolder = null, Action<GameSettings>? tune = null, StoreSettings? store = null, bool isDebugBuild = false)
+    {
+        var settings = new GameSettingsObject();
+        tune?.Invoke(settings.m_gameSettings);
+        BundleBuilder resources = new BundleBuilder(GameSession.Types)
+            .Add(GameSettingsObject.AssetName, settings)
+            .Add(StoreSettings.AssetName, store ?? new StoreSettings());
+        File.WriteAllBytes(Path.Combine(_content, Resources.FileName), resources.Build());
+        Log.Received += Record;
+        Host = new HeadlessHost(GameSession.Types, new HeadlessOptions
+        {
+            ContentFolder = _content,
+            DataFolder = dataFolder,
+            IsDebugBuild = isDebugBuild,
+        });
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>The analytics events sent so far, in order.</summary>
+    public string[] SentEvents => [.. Logged(LogLevel.Info).Where(line => line.StartsWith("Analytics event ", StringComparison.Ordinal)).Select(line => line[16..])];
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Directory.Delete(_content, recursive: true);
+        Log.Received -= Record;
+        Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+    }
+
+    /// <summary>What was logged at one level so far, leaving it in the log.</summary>
+    public string[] Logged(LogLevel level)
+    {
+        lock (_logged) return [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
+    }
+
+    /// <summary>Claims and returns the messages logged so far at one level.</summary>
+    public string[] TakeLog(LogLevel level)
+    {
+        lock (_logged)
+        {
+            string[] taken = [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
+            _logged.RemoveAll(entry => entry.Level == level);
+            return taken;
+        }
+    }
+
+    private void Record(LogEntry entry)
+    {
+        lock (_logged) _logged.Add(entry);
+    }
+}
