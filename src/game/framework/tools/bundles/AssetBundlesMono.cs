@@ -43,9 +43,62 @@ public sealed class AssetBundlesMono : Component
 
     public void LoadBundleAsync(string bundleKey, bool encrypted, Action<float>? onLoading, Action? onComplete)
     {
-        if (AssetBundles.IsLoaded(bundleKey)) onComplete?.Invoke();
-        else if (encrypted) StartRoutine(DecryptAndLoadBundleAsync(bundleKey, onLoading, onComplete));
-        else StartRoutine(LoadAsync(bundleKey, Bundle.LoadFromFileAsync(PathOf(bundleKey)), onLoading, onComplete).GetEnumerator());
+        if (AssetBundles.IsLoaded(bundleKey))
+        {
+            onComplete?.Invoke();
+            return;
+        }
+
+        StartRoutine(Read(bundleKey, encrypted, onLoading, AssetBundles.Fail, bundle =>
+        {
+            AssetBundles.Register(bundleKey, bundle);
+            onComplete?.Invoke();
+            LogTotal();
+        }).GetEnumerator());
+    }
+
+    /// <summary>Reads a bundle without registering it: a routine for the caller's own host.</summary>
+    /// <param name="onFailed">Told a plain sentence that names the bundle; nothing else is called then.</param>
+    internal static IEnumerable<Wait> Read(string bundleKey, bool encrypted, Action<float>? onLoading, Action<string> onFailed, Action<Bundle> onLoaded)
+    {
+        BundleLoad load;
+        if (encrypted)
+        {
+            LogStart("Start Decrypted Bundle");
+            if (!AES.IsEncryptionSetted())
+            {
+                onFailed($"The bundle \"{bundleKey}\" cannot be loaded: the game's key is not set.");
+                yield break;
+            }
+
+            // Reading and deciphering fill the first half of the bundle's progress, loading the bundle the second.
+            FileRead read = FileRead.Start(PathOf(bundleKey));
+            foreach (Wait wait in Poll(() => read.Progress, () => read.IsDone, progress => onLoading?.Invoke(progress * 0.5f))) yield return wait;
+            if (read.Bytes is not { } bytes)
+            {
+                onFailed($"The bundle \"{bundleKey}\" cannot be loaded: {read.Error}.");
+                yield break;
+            }
+
+            LogDuration("Loading url: ");
+            if (Deciphered(bytes) is not { } plain)
+            {
+                onFailed($"The bundle \"{bundleKey}\" cannot be loaded: it cannot be deciphered with the game's key.");
+                yield break;
+            }
+
+            load = Bundle.LoadFromMemoryAsync(bundleKey, plain);
+            Action<float>? whole = onLoading;
+            onLoading = progress => whole?.Invoke(0.5f + progress * 0.5f);
+        }
+        else
+        {
+            load = Bundle.LoadFromFileAsync(PathOf(bundleKey));
+        }
+
+        foreach (Wait wait in Poll(() => load.Progress, () => load.IsDone, onLoading)) yield return wait;
+        if (load.Bundle is { } bundle) onLoaded(bundle);
+        else onFailed(load.Error ?? $"The bundle \"{bundleKey}\" cannot be loaded.");
     }
 
     protected override void OnCreated()
@@ -54,52 +107,16 @@ public sealed class AssetBundlesMono : Component
         SceneObject.IsPersistent = true;
     }
 
-    /// <summary>Reading and deciphering fill the first half of the bundle's progress, loading the bundle the second.</summary>
-    private IEnumerator<Wait> DecryptAndLoadBundleAsync(string bundleKey, Action<float>? onLoading, Action? onComplete)
+    private static byte[]? Deciphered(byte[] bytes)
     {
-        LogStart("Start Decrypted Bundle");
-        if (!AES.IsEncryptionSetted())
-        {
-            AssetBundles.Fail($"The bundle \"{bundleKey}\" cannot be loaded: the game's key is not set.");
-            yield break;
-        }
-
-        FileRead read = FileRead.Start(PathOf(bundleKey));
-        foreach (Wait wait in Poll(() => read.Progress, () => read.IsDone, progress => onLoading?.Invoke(progress * 0.5f))) yield return wait;
-        if (read.Bytes is not { } bytes)
-        {
-            AssetBundles.Fail($"The bundle \"{bundleKey}\" cannot be loaded: {read.Error}.");
-            yield break;
-        }
-
-        LogDuration("Loading url: ");
-        byte[] plain;
         try
         {
-            plain = AES.Decrypt(bytes);
+            return AES.Decrypt(bytes);
         }
         catch (CryptographicException)
         {
-            AssetBundles.Fail($"The bundle \"{bundleKey}\" cannot be loaded: it cannot be deciphered with the game's key.");
-            yield break;
+            return null;
         }
-
-        BundleLoad load = Bundle.LoadFromMemoryAsync(bundleKey, plain);
-        foreach (Wait wait in LoadAsync(bundleKey, load, progress => onLoading?.Invoke(0.5f + progress * 0.5f), onComplete)) yield return wait;
-    }
-
-    private static IEnumerable<Wait> LoadAsync(string bundleKey, BundleLoad load, Action<float>? onLoading, Action? onComplete)
-    {
-        foreach (Wait wait in Poll(() => load.Progress, () => load.IsDone, onLoading)) yield return wait;
-        if (load.Bundle is not { } bundle)
-        {
-            AssetBundles.Fail(load.Error ?? $"The bundle \"{bundleKey}\" cannot be loaded.");
-            yield break;
-        }
-
-        AssetBundles.Register(bundleKey, bundle);
-        onComplete?.Invoke();
-        LogTotal();
     }
 
     /// <summary>Reports once a frame until the work is done. The start is always reported, even of work done within the frame.</summary>
