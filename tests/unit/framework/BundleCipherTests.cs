@@ -61,7 +61,10 @@ public sealed class BundleCipherTests
         AssetBundles.LoadBundleAsync("extensions", Core.project.encrypted, null, () => loaded = true);
         host.RunFrames(2);
         Assert.True(loaded);
-        Assert.NotNull(AssetBundles.LoadAsset<AudioAssetsObject>("extensions", AudioAssetsObject.AssetName)?.m_assets.m_purchase);
+        AudioAssets catalogue = AssetBundles.LoadAsset<AudioAssetsObject>("extensions", AudioAssetsObject.AssetName)!.m_assets;
+        Assert.NotNull(catalogue.m_purchase);
+        Assert.NotEmpty(catalogue.m_menuMusicList.collection);
+        Assert.All(catalogue.m_menuMusicList.collection, name => Assert.NotNull(AssetBundles.LoadAsset<AudioClip>("extensions", name)));
     }
 
     private static byte[] Openssl(string work, bool decipher, byte[] key, byte[] vector, byte[] input)
