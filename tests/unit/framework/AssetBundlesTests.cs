@@ -41,6 +41,8 @@ public sealed class AssetBundlesTests
         Assert.Equal(1, completions);
         Assert.Equal(["scenes", "cars", "extensions"], AssetBundles.bundles.Keys);
         Assert.Equal("extensions", AssetBundles.LoadAsset<AudioClip>("extensions", "extensions")?.Name);
+        Assert.Same(AssetBundles.bundles["cars"], AssetBundles.LoadBundle("cars"));
+        Assert.Equal("AssetBundle cars has been already loaded.", content.TakeLog(LogLevel.Warning).Single());
     }
 
     internal static void FailALoad(string fault, string reason)
@@ -115,6 +117,7 @@ public sealed class AssetBundlesTests
         AssetBundles.LoadBundlesAsync(["scenes"], true, progress.Add, () => completions++);
         AssetBundles.LoadBundleAsync("scenes", true, progress.Add, () => completions++);
         AssetBundles.UnloadBundle("scenes", true);
+        Assert.Null(AssetBundles.LoadBundle("scenes"));
         content.Host.RunFrames(2);
 
         Assert.Equal([1f, 1f], progress);
@@ -126,7 +129,8 @@ public sealed class AssetBundlesTests
         Assert.Equal(
             [
                 "AssetBundlesType: Virtual. LoadBundlesAsync skipped.", "AssetBundlesType: Virtual. LoadBundleAsync skipped.",
-                "AssetBundlesType: Virtual. UnloadBundle skipped.", "AssetBundlesType: Virtual. Real bundles is empty",
+                "AssetBundlesType: Virtual. UnloadBundle skipped.", "AssetBundlesType: Virtual. LoadBundle return null.",
+                "AssetBundlesType: Virtual. Real bundles is empty",
                 "AssetBundlesType: Virtual. Real bundles is empty", "AssetBundlesType: Virtual. Real bundles is empty",
             ],
             content.TakeLog(LogLevel.Warning));

@@ -103,7 +103,7 @@ public static class AssetBundles
 
     /// <summary>A synchronous load of a plain bundle, for tools; the game loads in the background.</summary>
     /// <exception cref="ContentException">The file is missing or damaged.</exception>
-    internal static Bundle? LoadBundle(string bundleKey)
+    public static Bundle? LoadBundle(string bundleKey)
     {
         if (isVirtual)
         {
