@@ -35,12 +35,15 @@ public sealed class FileRead
             {
                 read.Bytes = ReadAll(path, share => read.Progress = share);
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            catch (Exception failure)
             {
                 read.Error = failure is FileNotFoundException or DirectoryNotFoundException ? "the file is missing" : failure.Message.TrimEnd('.');
             }
-
-            read._isDone = true;
+            finally
+            {
+                // Whatever happened, the poller must hear that it is over.
+                read._isDone = true;
+            }
         });
         return read;
     }

@@ -11,7 +11,7 @@ public sealed partial class AudioAssets
 
             public List<AudioClip> collection => m_collection;
 
-            public AudioClip? GetRandomAudioClip() => Extensions.PickFrom(m_collection);
+            public AudioClip? GetRandomAudioClip() => ExtensionsCatalogue.PickFrom(m_collection);
         }
 
         /// <summary>Names of clips in the extensions bundle, each unpacked only when it is picked.</summary>
@@ -23,7 +23,7 @@ public sealed partial class AudioAssets
 
             /// <returns>Null for an empty list, or when the bundle does not hold the clip picked.</returns>
             public AudioClip? GetRandomAudioClip() =>
-                Extensions.PickFrom(m_collection) is { } name ? AssetBundles.LoadAsset<AudioClip>(GameSettings.bundles.keyExtentions, name) : null;
+                ExtensionsCatalogue.PickFrom(m_collection) is { } name ? AssetBundles.LoadAsset<AudioClip>(GameSettings.bundles.keyExtentions, name) : null;
         }
 
         public sealed class AudioActionList
@@ -32,7 +32,7 @@ public sealed partial class AudioAssets
 
             public List<Audio.AudioAction> collection => m_collection;
 
-            public Audio.AudioAction? GetRandomAudioClip() => Extensions.PickFrom(m_collection);
+            public Audio.AudioAction? GetRandomAudioClip() => ExtensionsCatalogue.PickFrom(m_collection);
         }
     }
 }

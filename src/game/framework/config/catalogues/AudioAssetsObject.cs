@@ -11,7 +11,7 @@ public sealed class AudioAssetsObject : Asset
 
     public AudioAssets m_assets = new();
 
-    public static AudioAssetsObject? main => Extensions.Load(ref m_main, AssetName);
+    public static AudioAssetsObject? main => ExtensionsCatalogue.Load(ref m_main, AssetName);
 
     public static AudioAssets? settings => main?.m_assets;
 }

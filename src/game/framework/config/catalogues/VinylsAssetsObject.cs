@@ -11,7 +11,7 @@ public sealed class VinylsAssetsObject : Asset
 
     public VinylsAssets m_vinylsAssets = new();
 
-    public static VinylsAssetsObject? main => Extensions.Load(ref m_main, AssetName);
+    public static VinylsAssetsObject? main => ExtensionsCatalogue.Load(ref m_main, AssetName);
 
     public static VinylsAssets? settings => main?.m_vinylsAssets;
 }

@@ -11,7 +11,7 @@ public sealed class WheelsAssetsObject : Asset
 
     public WheelsAssets m_wheelsAssets = new();
 
-    public static WheelsAssetsObject? main => Extensions.Load(ref m_main, AssetName);
+    public static WheelsAssetsObject? main => ExtensionsCatalogue.Load(ref m_main, AssetName);
 
     public static WheelsAssets? settings => main?.m_wheelsAssets;
 }

@@ -1,7 +1,7 @@
 namespace Plinthwick;
 
 /// <summary>The catalogues that travel in the extensions bundle rather than among the built-in resources.</summary>
-internal static class Extensions
+internal static class ExtensionsCatalogue
 {
     /// <summary>
     /// The cached holder, or the one the extensions bundle gives now. A failed lookup leaves the cache empty to be tried
