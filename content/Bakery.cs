@@ -6,12 +6,14 @@ public static class Bakery
     /// <summary>Replaces the folder's files with freshly baked bundles.</summary>
     public static void BakeInto(string folder)
     {
+        BundleKey key = BundleKey.For(folder);
         BundleBuilder resources = new BundleBuilder(GameAssembly.Types)
             .Add(nameof(EngineSettings), EngineSetup.Settings())
             .Add(nameof(VehicleSettings), DrivingSetup.Settings())
             .Add(GameSettingsObject.AssetName, GameSetup.Settings())
             .Add(Store.StoreSettings.AssetName, StoreSetup.Settings())
-            .Add(DriveScenes.EntryName, DriveScenes.Entry());
+            .Add(DriveScenes.EntryName, DriveScenes.Entry())
+            .Add(CoreObject.AssetName, CoreSetup.Configuration(key));
         ThemeAtlas.AddTo(resources);
         resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);
 
@@ -21,16 +23,21 @@ public static class Bakery
         BundleBuilder drive = new BundleBuilder(GameAssembly.Types, resources)
             .Add($"Scenes/{DriveScenes.SceneName}.scene", DriveScenes.Drive());
 
-        Write(folder, new()
+        BundleBuilder extensions = new(GameAssembly.Types, resources);
+        CatalogueSetup.AddTo(extensions);
+
+        Write(folder, key, new()
         {
             [Resources.FileName] = resources.Build(),
             [ShowcaseScenes.BundleName] = scenes.Build(),
             [DriveScenes.BundleName] = drive.Build(),
+            [CoreSetup.ExtensionsBundle] = extensions.Build(),
         });
     }
 
-    private static void Write(string folder, Dictionary<string, byte[]> files)
+    private static void Write(string folder, BundleKey key, Dictionary<string, byte[]> files)
     {
+        Enciphering.Seal(files, key);
         Directory.CreateDirectory(folder);
         foreach (string stale in Directory.GetFiles(folder)) File.Delete(stale);
         foreach ((string name, byte[] bytes) in files) File.WriteAllBytes(Path.Combine(folder, name), bytes);

@@ -3,8 +3,6 @@ namespace Plinthwick.Platform;
 /// <summary>The built-in resources and the bundles that are loaded.</summary>
 internal sealed class AssetLibrary(IHost host, ContentTypes types, Bundle resources)
 {
-    private const int ChunkSize = 1 << 20;
-
     /// <summary>The rest of a load's progress goes to checking what was read.</summary>
     private const float ReadingShare = 0.8f;
 
@@ -12,7 +10,7 @@ internal sealed class AssetLibrary(IHost host, ContentTypes types, Bundle resour
 
     public Bundle Resources => resources;
 
-    public Bundle ReadFile(string path, BundleLoad? load) => Open(Path.GetFileName(path), () => ReadChunks(path, load));
+    public Bundle ReadFile(string path, BundleLoad? load) => Open(Path.GetFileName(path), () => FileRead.ReadAll(path, share => load?.Progress = ReadingShare * share));
 
     /// <param name="bytes">Null to read the file at <paramref name="path"/>.</param>
     public BundleLoad LoadAsync(string path, byte[]? bytes)
@@ -38,19 +36,6 @@ internal sealed class AssetLibrary(IHost host, ContentTypes types, Bundle resour
         Bundle? holder;
         lock (_loaded) holder = _loaded.Append(resources).FirstOrDefault(bundle => bundle.ScenePaths.Count > 0 && bundle.Contains(name));
         return () => holder?.Load<Scene>(name) ?? throw new ContentException($"No loaded bundle holds the scene \"{name}\".");
-    }
-
-    private static byte[] ReadChunks(string path, BundleLoad? load)
-    {
-        using FileStream file = File.OpenRead(path);
-        byte[] bytes = new byte[file.Length];
-        for (int done = 0; done < bytes.Length; done += ChunkSize)
-        {
-            load?.Progress = ReadingShare * done / bytes.Length;
-            file.ReadExactly(bytes.AsSpan(done, Math.Min(ChunkSize, bytes.Length - done)));
-        }
-
-        return bytes;
     }
 
     private Bundle Open(string name, Func<byte[]> read)
