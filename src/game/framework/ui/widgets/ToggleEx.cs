@@ -7,13 +7,13 @@ namespace Plinthwick;
 public sealed class ToggleEx : Toggle
 {
     // Kept for the life of the process; entries of destroyed groups stay.
-    private static Dictionary<ToggleGroup, Group>? __groups;
+    private static Dictionary<ToggleGroup, GroupRecord>? __groups;
 
     private bool __isOn;
     private ToggleGroup? __group;
 
-    /// <summary>The members of one group last known to be on, and off. It hides <see cref="Toggle.Group"/> here: reach that through the base type.</summary>
-    public new sealed record Group
+    /// <summary>The members of one group last known to be on, and off.</summary>
+    public sealed record GroupRecord
     {
         public HashSet<ToggleEx>? onToggles { get; set; }
 
@@ -24,7 +24,7 @@ public sealed class ToggleEx : Toggle
     {
         base.OnCreated();
         __isOn = IsOn;
-        __group = base.Group;
+        __group = Group;
         Record(add: true);
         ValueChanged.Add(Changed);
     }
@@ -55,19 +55,19 @@ public sealed class ToggleEx : Toggle
         base.OnDestroyed();
     }
 
-    private static Group? RecordOf(ToggleGroup? group) => group is not null && __groups?.TryGetValue(group, out Group? record) == true ? record : null;
+    private static GroupRecord? RecordOf(ToggleGroup? group) => group is not null && __groups?.TryGetValue(group, out GroupRecord? record) == true ? record : null;
 
     private void Changed(bool isOn)
     {
         Record(add: false);
-        (__isOn, __group) = (isOn, base.Group);
+        (__isOn, __group) = (isOn, Group);
         Record(add: true);
     }
 
     private void Record(bool add)
     {
         if (__group is null) return;
-        Group record = RecordOf(__group) ?? ((__groups ??= [])[__group] = new Group());
+        GroupRecord record = RecordOf(__group) ?? ((__groups ??= [])[__group] = new GroupRecord());
         HashSet<ToggleEx> members = __isOn ? record.onToggles ??= [] : record.offToggles ??= [];
         if (add) members.Add(this);
         else members.Remove(this);
