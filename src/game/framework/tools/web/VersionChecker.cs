@@ -35,7 +35,7 @@ public sealed partial class VersionCheckerMono : Component
     }
 
     /// <summary>Two or three numbers; each part absent counts lower than any present, so 1.2 is below 1.2.0.</summary>
-    internal static bool IsNewer(string published, string own) =>
+    public static bool IsNewer(string published, string own) =>
         VersionNumber().IsMatch(published) && published.Split('.').Length is 2 or 3
         && Version.TryParse(published, out Version? theirs) && Version.TryParse(own, out Version? ours) && theirs > ours;
 

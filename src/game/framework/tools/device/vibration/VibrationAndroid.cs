@@ -17,6 +17,7 @@ public static class VibrationAndroid
     /// <summary>Finds the vibrator; does nothing without Android.</summary>
     public static void Initialize()
     {
+        (playerClass, currentActivity, vibrator, vibrationEffectClass) = (null, null, null, null);
         if (Platform.App.Android is not { } android) return;
         playerClass = android.FindClass(ApplicationManager.PlayerClass);
         currentActivity = playerClass.Get<IAndroidObject>("currentActivity");
