@@ -42,7 +42,8 @@ public static class App
         if (address is not { IsAbsoluteUri: true, IsFile: true, IsUnc: false }) return false;
         string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(ContentFolder)) + Path.DirectorySeparatorChar;
         string file = Path.GetFullPath(address.LocalPath);
-        return file.StartsWith(folder, StringComparison.Ordinal) && File.Exists(file);
+        StringComparison paths = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        return file.StartsWith(folder, paths) && File.Exists(file);
     }
 
     /// <summary>Ends the program once this frame is over.</summary>

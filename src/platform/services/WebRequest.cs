@@ -22,9 +22,16 @@ public sealed class WebRequest : IDisposable
     private WebRequest(string url, float timeoutSeconds)
     {
         _deadline = timeoutSeconds > 0f ? Time.Real + timeoutSeconds : double.PositiveInfinity;
-        _sending = Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
-            ? Task.Run(() => Send(address))
-            : Task.FromResult(_error = $"{url} is not a web address.");
+        if (Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https")
+        {
+            _sending = Task.Run(() => Send(address));
+        }
+        else
+        {
+            _error = $"\"{url}\" is not a web address.";
+            _sending = Task.CompletedTask;
+        }
+
         Unanswered[this] = _sending;
         _sending.ContinueWith(_ => Unanswered.TryRemove(this, out Task? _), TaskScheduler.Default);
     }

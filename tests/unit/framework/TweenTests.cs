@@ -49,6 +49,23 @@ public sealed class TweenTests : ScreenTest
     }
 
     [Fact]
+    public void An_unscaled_tween_keeps_step_with_physics_and_is_not_frozen_by_a_pause_that_begins_midway()
+    {
+        List<float> scaled = [], unscaled = [];
+        bool done = false;
+        UniversalAnimator.Animate(scaled.Add, 0f, 1f, 8 * Time.Step);
+        UniversalAnimator.Animate(unscaled.Add, 0f, 1f, 8 * Time.Step, () => done = true, ignoreTimeScale: true);
+        Host.FrameTime = 2 * Time.Step;
+        Host.RunFrames(2);
+        Assert.Equal(scaled, unscaled);
+
+        Time.Scale = 0f;
+        Host.RunFrames(8);
+        Assert.True(done);
+        Assert.Equal([0f, 0.125f, 0.25f, 0.375f, 0.5f, 0.625f, 0.75f, 0.875f, 1f, 1f], unscaled.Select(value => MathF.Round(value, 4)));
+    }
+
+    [Fact]
     public void Stopping_or_a_scene_change_ends_a_tween_without_completing_it_and_a_dead_target_is_left_alone()
     {
         bool stoppedDone = false, sceneDone = false, deadDone = false;

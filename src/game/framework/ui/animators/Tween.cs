@@ -6,19 +6,30 @@ internal static class Tween
     public static IEnumerator<Wait> Run<T, TStep>(Action<T> onChange, T start, T end, float duration, Action? onComplete, bool ignoreTimeScale)
         where TStep : ITweenStep<T>
     {
-        float elapsed = 0f;
+        // Counted in whole steps: a sum of 0.02 s steps drifts short of a duration they should meet exactly.
+        int steps = 0;
         onChange(start);
-        while (elapsed < duration)
+        long due = 1;
+        while (true)
         {
-            elapsed += Time.Step;
-            onChange(TStep.At(start, end, elapsed / duration));
+            for (; due > 0; due--)
+            {
+                if (steps * Time.Step >= duration)
+                {
+                    onChange(end);
+                    onComplete?.Invoke();
+                    yield break;
+                }
 
-            // Physics steps follow the time scale and stop at 0, so an unscaled tween paces itself by frames meanwhile.
-            yield return ignoreTimeScale && Time.Scale != 1f ? Wait.Frame : Wait.PhysicsStep;
+                onChange(TStep.At(start, end, ++steps * Time.Step / duration));
+            }
+
+            // Physics steps stop at time scale 0, so an unscaled tween waits for frames, or a pause that begins while it
+            // waits would freeze it. Unpaused it still takes one step for each physics step; otherwise one a frame.
+            long stepsBefore = Time.Steps;
+            yield return ignoreTimeScale ? Wait.Frame : Wait.PhysicsStep;
+            due = ignoreTimeScale && Time.Scale == 1f ? Time.Steps - stepsBefore : 1;
         }
-
-        onChange(end);
-        onComplete?.Invoke();
     }
 
     /// <summary>Clamped to the range between the ends, which a share past 1 would leave.</summary>

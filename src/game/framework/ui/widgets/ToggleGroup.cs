@@ -42,7 +42,7 @@ public sealed class ToggleGroup : Component
 
     public bool AnyTogglesOn() => m_Toggles.Exists(toggle => toggle.isOn);
 
-    public IEnumerable<Toggle> ActiveToggles() => m_Toggles.Where(toggle => toggle.isOn);
+    public List<Toggle> ActiveToggles() => m_Toggles.FindAll(toggle => toggle.isOn);
 
     /// <summary>Also in a group that forbids switch-off, which keeps its setting.</summary>
     public void SetAllTogglesOff()
