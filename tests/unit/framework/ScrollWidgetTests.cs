@@ -60,7 +60,7 @@ public sealed class ScrollWidgetTests : ScreenTest
         SceneObject frame = Box(Screen, width: 500, height: 100).Add<RectMask>().SceneObject;
         var template = new SceneObject("Item", new RectTransform { SizeDelta = new(100, 100), LocalScale = new Vector3(3f) });
         template.Add(new ScrollSnapItem { img = template.Add<Image>() });
-        var view = frame.Add(new ScrollSnap { Content = RectOf(Box(frame, width: 500, height: 100)), VisibleItems = 5 });
+        var view = frame.Add(new ScrollSnap { Content = RectOf(Box(frame, width: 500, height: 100)) });
         ScrollSnapItems items = frame.Add(new ScrollSnapItems { itemTemplate = template });
         ScrollManager manager = Screen.AddChild("Manager").Add(new ScrollManager { scroll = view });
         Host.RunFrames();

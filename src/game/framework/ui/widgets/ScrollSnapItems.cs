@@ -25,11 +25,13 @@ public sealed class ScrollSnapItems : Component
     /// <summary>Replaces the items with count pages and the four spacers.</summary>
     public void CreateItems(int count)
     {
-        if (View?.Content is not { } list || itemTemplate is null)
+        if (View is not { Content: { } list } view || itemTemplate is null)
         {
             Log.Warning($"{Name} has no list or no item template to build pages from.");
             return;
         }
+
+        view.VisibleItems = Fading.Length;
 
         // Out of the list at once, so that the view does not count them until they are gone.
         foreach (Transform old in list.Children.ToArray())
