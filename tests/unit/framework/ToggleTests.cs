@@ -59,21 +59,25 @@ public sealed class ToggleTests : ScreenTest
     }
 
     [Fact]
-    public void The_checkmark_follows_the_state_and_a_fade_against_it_is_set_right_and_announced()
+    public void The_checkmark_shows_the_state_at_once_or_fading_in_real_time_also_while_paused()
     {
         (_, GameToggle a, _, _) = Group(allowSwitchOff: true);
         Image check = Box(a.SceneObject).Get<Image>()!;
         a.graphic = check;
         a.toggleTransition = GameToggle.ToggleTransition.None;
-        a.isOn = true;
-        Assert.Equal(1f, check.Tint.A);
-        a.isOn = false;
+        Host.RunFrames();
         Assert.Equal(0f, check.Tint.A);
         a.isOn = true;
-        _heard.Clear();
-        check.Color = check.Color.WithAlpha(0f);
-        Host.RunFrames();
-        Assert.Equal(["A True"], _heard);
+        Assert.Equal(1f, check.Tint.A);
+
+        a.toggleTransition = GameToggle.ToggleTransition.Fade;
+        Time.Scale = 0f;
+        a.isOn = false;
+        Host.RunFrames(3);
+        Assert.InRange(check.Tint.A, 0.1f, 0.9f);
+        Host.RunFrames(6);
+        Assert.Equal(0f, check.Tint.A);
+        Assert.Equal(["A True", "A False"], _heard);
     }
 
     [Fact]

@@ -90,14 +90,6 @@ public sealed class Toggle : Selectable, IClickHandler, ISubmitHandler
 
     protected override void OnFirstRun() => PlayEffect(true);
 
-    protected override void OnLateFrame()
-    {
-        base.OnLateFrame();
-
-        // Something else faded the checkmark against the state: the state wins, and is announced again.
-        if (graphic is { } checkmark && (checkmark.Color.A > 0f) != m_IsOn) Apply(m_IsOn, true);
-    }
-
     private void Apply(bool value, bool sendCallback)
     {
         m_IsOn = _isOn = value;
