@@ -3,7 +3,7 @@ using ToolsApp = Plinthwick.Tools.App;
 
 namespace Plinthwick.Tests;
 
-public sealed class DesktopDeviceTests() : EngineTest(ProjectContent.Options())
+public sealed class DesktopDeviceTests : EngineTest
 {
     [Fact]
     public void The_desktop_has_no_other_apps_and_no_vibrator_and_opens_store_links_as_the_configured_page()
@@ -15,10 +15,16 @@ public sealed class DesktopDeviceTests() : EngineTest(ProjectContent.Options())
         Vibration.Vibration.Vibrate();
         Assert.False(VibrationAndroid.HasVibrator());
 
+        Assert.Empty(TakeLog(LogLevel.Info));
+        Fresh.Run(typeof(DesktopDeviceTests), nameof(OpenStorePages));
+    }
+
+    internal static void OpenStorePages()
+    {
+        using var game = new ProjectRun();
         ApplicationManager.OpenAppInStore(new ApplicationManager.ApplicationIdentifier("org.example.stunts", ""));
         ApplicationManager.WriteReview(new ApplicationManager.ApplicationIdentifier("org.example.other", ""));
-        Assert.Equal(["https://store.example.org/app/org.example.stunts", "https://store.example.org/app/org.example.other"], Host.OpenedUrls.Select(url => url.OriginalString));
-        Assert.Empty(TakeLog(LogLevel.Info));
+        Assert.Equal(["https://store.example.org/app/org.example.stunts", "https://store.example.org/app/org.example.other"], game.Host.OpenedUrls.Select(url => url.OriginalString));
     }
 
     [Fact]
