@@ -81,17 +81,23 @@ public sealed class ToggleTests : ScreenTest
     }
 
     [Fact]
-    public void Platform_toggles_in_a_kept_group_come_back_with_their_objects()
+    public void A_kept_group_lets_go_of_its_off_members_when_the_one_on_goes_and_takes_back_the_on_ones_when_an_off_one_comes()
     {
         ToggleGroup group = Screen.Add<ToggleGroup>();
         ToggleEx on = Box(Screen).Add(new ToggleEx { Group = group, IsOn = true });
         ToggleEx off = Box(Screen, x: 200).Add(new ToggleEx { Group = group });
-        off.SceneObject.IsActive = false;
+
+        // Plain members would keep the second one on, as the only member of a group that must have one on.
         on.SceneObject.IsActive = false;
-        on.SceneObject.IsActive = true;
+        off.IsOn = true;
+        off.IsOn = false;
+        Assert.False(off.IsOn);
+
+        // Plain members would leave the first one on, since it was away when the second one came on.
+        off.SceneObject.IsActive = false;
         off.SceneObject.IsActive = true;
-        Click(250, 50);
-        Assert.Equal((false, true), (on.IsOn, off.IsOn));
+        off.IsOn = true;
+        Assert.False(on.IsOn);
 
         SceneObject refitted = Box(Screen, x: 400);
         Toggle plain = refitted.Add(new Toggle());
