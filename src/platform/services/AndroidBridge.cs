@@ -16,7 +16,7 @@ public interface IAndroidObject : IDisposable
     /// <summary>A field of the object, or a static one of the class.</summary>
     T Get<T>(string field);
 
-    /// <summary>A method of the object, or a static one of the class. Objects come back as <see cref="IAndroidObject"/>.</summary>
+    /// <summary>A method of the object, or a static one of the class. Objects come back as <see cref="IAndroidObject"/>, and none as null.</summary>
     T Call<T>(string method, params object?[] arguments);
 
     void Call(string method, params object?[] arguments);
