@@ -25,6 +25,8 @@ internal sealed class Clock(double startRealTime)
 
     public double UnscaledDelta { get; private set; }
 
+    public long Steps => _steps;
+
     public double Now => _isInStep ? _steps * StepLength : _frameTime;
 
     public double Delta => _isInStep ? StepLength : _frameDelta;

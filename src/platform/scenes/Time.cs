@@ -25,6 +25,9 @@ public static class Time
 
     public static int Frame => Clock.Frame;
 
+    /// <summary>Physics steps taken since start-up.</summary>
+    public static long Steps => Clock.Steps;
+
     /// <summary>0 pauses game time, and with it the physics steps. A change counts from the next frame.</summary>
     public static float Scale
     {

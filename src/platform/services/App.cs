@@ -9,6 +9,9 @@ public static class App
 
     public static DevicePlatform Platform => Engine.Current.Host.Platform;
 
+    /// <summary>Null except on an Android device.</summary>
+    public static IAndroidBridge? Android => Engine.Current.Host.Android;
+
     public static string DataFolder => Engine.Current.Host.DataFolder;
 
     public static string ContentFolder => Engine.Current.Host.ContentFolder;
@@ -23,11 +26,24 @@ public static class App
     /// <summary>Major, minor and patch, as the build numbered the game.</summary>
     public static string Version => typeof(App).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
-    /// <summary>Web and mail addresses only: a link in content must not start a program or open a file.</summary>
+    /// <summary>
+    /// Web and mail addresses, and documents the game ships in its content folder: a link in content must not start a
+    /// program or open any other file.
+    /// </summary>
     public static void OpenUrl(Uri address)
     {
-        if (address is { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" }) Engine.Current.Host.OpenUrl(address);
-        else Log.Warning($"{address} is not a web or mail address, so it was not opened.");
+        if (address is { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" } || IsShippedDocument(address)) Engine.Current.Host.OpenUrl(address);
+        else Log.Warning($"{address} is not a web or mail address, nor one of the game's documents, so it was not opened.");
+    }
+
+    /// <summary>A file that exists inside the content folder; ".." cannot climb out of it, since the path is made full first.</summary>
+    private static bool IsShippedDocument(Uri address)
+    {
+        if (address is not { IsAbsoluteUri: true, IsFile: true, IsUnc: false }) return false;
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(ContentFolder)) + Path.DirectorySeparatorChar;
+        string file = Path.GetFullPath(address.LocalPath);
+        StringComparison paths = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        return file.StartsWith(folder, paths) && File.Exists(file);
     }
 
     /// <summary>Ends the program once this frame is over.</summary>

@@ -15,6 +15,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         ServerAddress = options.ServerAddress;
         IsDebugBuild = options.IsDebugBuild;
         IsTouchDevice = options.IsTouchDevice;
+        Platform = options.Platform;
+        Android = options.Android;
         Random = new Random(options.Seed);
         Bundle resources = options.ContentFolder is null ? Bundle.Empty : Resources.Open(options.ContentFolder, types);
         Engine = new Engine(this, types, resources);
@@ -31,6 +33,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool IsDebugBuild { get; }
     public bool IsTouchDevice { get; }
+    public DevicePlatform Platform { get; }
+    public IAndroidBridge? Android { get; }
     public string DataFolder { get; }
     public string ContentFolder { get; }
     public Uri? ServerAddress { get; }
@@ -109,4 +113,10 @@ public sealed record HeadlessOptions
     public int Seed { get; init; }
     public bool IsDebugBuild { get; init; }
     public bool IsTouchDevice { get; init; }
+
+    /// <summary>The kind of device to pretend to be.</summary>
+    public DevicePlatform Platform { get; init; }
+
+    /// <summary>A stand-in for Android's classes, for a run that pretends to be an Android device.</summary>
+    public IAndroidBridge? Android { get; init; }
 }

@@ -10,6 +10,9 @@ public interface IHost
     /// <summary>What kind of device runs the game.</summary>
     DevicePlatform Platform => DevicePlatform.Desktop;
 
+    /// <summary>Android's own classes, on an Android device; nothing elsewhere.</summary>
+    IAndroidBridge? Android => null;
+
     /// <summary>Where saves and logs go.</summary>
     string DataFolder { get; }
 

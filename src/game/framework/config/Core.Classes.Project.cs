@@ -25,6 +25,15 @@ public sealed partial class Core
             public string m_urlLiveVersioniOS = "";
             public string m_urlLiveVersionAndroid = "";
 
+            /// <summary>The web page a store link leads to on this build; "{0}" stands for the app's package name.</summary>
+            public string m_urlStorePage = "";
+
+            /// <summary>The IP-geolocation service with the paths "/country" and "/json", without a closing "/".</summary>
+            public string m_urlIpService = "";
+
+            /// <summary>The second IP-geolocation service, with the path "/json".</summary>
+            public string m_urlIpService2 = "";
+
             public Enums.AssetBundleType assetBundle => m_assetBundle;
             public bool encrypted => m_encrypted;
             public string key => m_key;
