@@ -66,7 +66,7 @@ public sealed partial class Profile
             else Saves.Auth.SaveUserName(record.nickName);
 
             // A provider this build does not know leaves the local one as it is.
-            if (Enum.GetNames<Provider>().Contains(record.authProvider)) Saves.Auth.SaveAuthProvider(Enum.Parse<Provider>(record.authProvider!));
+            if (System.Enum.GetNames<Provider>().Contains(record.authProvider)) Saves.Auth.SaveAuthProvider(System.Enum.Parse<Provider>(record.authProvider!));
             SaveUpdateTime();
             Log.Info($"Auth updated successful.{json}\n{record.nickName}\n{record.authProvider}");
             OnCompleted?.Invoke();
