@@ -9,7 +9,8 @@ public static class Bakery
         BundleBuilder resources = new BundleBuilder(GameAssembly.Types)
             .Add(nameof(EngineSettings), EngineSetup.Settings())
             .Add(nameof(VehicleSettings), DrivingSetup.Settings())
-            .Add(DriveScenes.EntryName, DriveScenes.Entry());
+            .Add(DriveScenes.EntryName, DriveScenes.Entry())
+            .Add($"Scenes/{LauncherScene.Name}.scene", LauncherScene.Build());
         ThemeAtlas.AddTo(resources);
         resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);
 

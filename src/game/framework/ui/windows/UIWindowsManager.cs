@@ -42,7 +42,7 @@ public static class UIWindowsManager
     private static bool BackReleased() => Input.WasReleased(Key.Escape) || Input.WasReleased(GamepadButton.Start);
 
     /// <summary>What every window reports through; it reaches the stack of whatever scene is active.</summary>
-    internal sealed class Stack : IWindowStack
+    public sealed class Stack : IWindowStack
     {
         public void Entered(KitWindow window) => AddToHistory(window);
 
