@@ -29,6 +29,8 @@ public sealed class UILoading : Component
 
     private readonly Action<string> _onLoadFailed;
 
+    private int _loadRequests;
+
     /// <summary>Once a bundle has failed, the screen says so and waits for Escape to quit.</summary>
     private bool _hasFailed;
 
@@ -75,12 +77,20 @@ public sealed class UILoading : Component
         shown.Hide(instant);
     }
 
-    /// <summary>A load still running is dropped for the new one.</summary>
-    public void LoadScene(string name, Action? onLoad, Vector2 progressRange) => Show(() =>
+    /// <summary>
+    /// The newest request wins: a load still running is dropped for it, and so is an older request still waiting for the
+    /// window, whose fade may end after the newer request's show.
+    /// </summary>
+    public void LoadScene(string name, Action? onLoad, Vector2 progressRange)
     {
-        loadRoutine?.Stop();
-        loadRoutine = StartRoutine(Load(name, onLoad, progressRange));
-    }, instant: false);
+        int request = ++_loadRequests;
+        Show(() =>
+        {
+            if (request != _loadRequests) return;
+            loadRoutine?.Stop();
+            loadRoutine = StartRoutine(Load(name, onLoad, progressRange));
+        }, instant: false);
+    }
 
     public void OnProgressChange(float value) => OnProgressChange(value, Vector2.Zero);
 
@@ -124,7 +134,8 @@ public sealed class UILoading : Component
             yield return Wait.Frame;
         }
 
-        onLoad?.Invoke();
+        // A scene that cannot be read has been reported by the loader; the road stops here, behind the loading screen.
+        if (load.Error is null) onLoad?.Invoke();
     }
 
     private void RenderBlur(Action onComplete)
