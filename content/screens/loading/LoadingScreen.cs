@@ -67,7 +67,7 @@ public static class LoadingScreen
     /// <summary>A track as wide as the reference screen, centred, with the line growing from its left end.</summary>
     private static RectTransform AddBar(Component window)
     {
-        Image track = window.Plain("Bar", Theme.Well).Pin(Anchor.Bottom, Canvas.ReferenceSize.X, BarHeight);
+        Image track = window.Plain("Bar", Theme.Surface.WithAlpha(0.6f)).Pin(Anchor.Bottom, Canvas.ReferenceSize.X, BarHeight);
         Image line = track.Plain("Line", Theme.Accent).Pin(Anchor.Left, 0, BarHeight);
         line.Gradient = new UiGradient(Color.Hex("#0A7F9A"), Theme.Accent);
         line.Plain("Tip glow", Color.White).Pin(Anchor.Right, 24, BarHeight).Gradient = new UiGradient(Color.White.WithAlpha(0f), Color.White);

@@ -15,6 +15,7 @@ public static class SplashArt
     private const float Deck = -170f;
     private const float PixelsPerUnit = 0.5f;
 
+    private static readonly Vector2 Sun = new(-260f, Horizon);
     private static readonly Color Silhouette = Color.Hex("#050A16");
     private static readonly Color Rim = Theme.Accent.WithAlpha(0.55f);
 
@@ -27,9 +28,9 @@ public static class SplashArt
         Picture picture = Picture.Centered(Width, Height, PixelsPerUnit)
             .Fill(Above(Horizon), Ink.Vertical(Height / 2, Horizon, Color.Hex("#03081A"), Color.Hex("#0B2148"), Color.Hex("#2A4F7C"), Color.Hex("#E07A4A")))
             .Fill(Everything - Above(Horizon), Ink.Vertical(Horizon, -Height / 2, Color.Hex("#1A3550"), Color.Hex("#07182C"), Color.Hex("#020611")))
-            .Fill(Everything, Ink.Radial(new Vector2(-260, Horizon), 1100, Color.Hex("#FF9C4D").WithAlpha(0.55f), Color.Hex("#FF6A3D").WithAlpha(0.12f), Color.Clear))
-            .Fill(Circle(120).At(-260, Horizon) & Above(Horizon), Ink.Vertical(Horizon + 120, Horizon, Color.Hex("#FFE2A6"), Color.Hex("#FF9442")), softness: 6)
-            .Fill(Glint(), Color.Hex("#FFC98A").WithAlpha(0.5f), softness: 4)
+            .Fill(Everything, Ink.Radial(Sun, 1100, Color.Hex("#FF9C4D").WithAlpha(0.55f), Color.Hex("#FF6A3D").WithAlpha(0.12f), Color.Clear))
+            .Fill(Circle(120).At(Sun.X, Sun.Y) & Above(Horizon), Ink.Vertical(Horizon + 120, Horizon, Color.Hex("#FFE2A6"), Color.Hex("#FF9442")), softness: 6)
+            .Fill(Glint)
             .Fill(Clouds);
 
         return picture
@@ -48,17 +49,21 @@ public static class SplashArt
         if (height is < 0.05f or > 0.8f) return Color.Clear;
         var uv = new Vector2(point.X / Width * 0.35f, height * 2.2f);
         float density = Maths.SmoothStep(0.52f, 0.78f, Noise.Fractal(uv, 6, seed: 7)) * Maths.SmoothStep(0.05f, 0.25f, height) * Maths.SmoothStep(0.8f, 0.45f, height);
-        Color lit = Color.Lerp(Color.Hex("#FFB27A"), Color.Hex("#5C6F99"), Maths.Clamp01(height * 1.8f + MathF.Abs(point.X + 260) / 2400f));
+        Color lit = Color.Lerp(Color.Hex("#FFB27A"), Color.Hex("#5C6F99"), Maths.Clamp01(height * 1.8f + MathF.Abs(point.X - Sun.X) / 2400f));
         return lit.WithAlpha(density * 0.7f);
     }
 
-    /// <summary>The sun's path on the water, broken into ripples.</summary>
-    private static Figure Glint() => Union(Enumerable.Range(0, 14).Select(i =>
+    /// <summary>The sun's path on the water: ripples that crowd together toward the horizon and widen toward the viewer.</summary>
+    private static Color Glint(Vector2 point)
     {
-        float y = Horizon - 14 - i * i * 4.2f;
-        float half = 40 + i * 14 - (i % 3) * 18;
-        return Box(half * 2, 4 + i * 0.8f, 2).At(-260 + (i % 2 == 0 ? 12 : -16), y);
-    }));
+        float depth = Horizon - point.Y;
+        float across = MathF.Abs(point.X - Sun.X) / (50f + depth * 0.5f);
+        if (depth <= 0f || across >= 1f) return Color.Clear;
+        float wobble = Noise.Value(new Vector2(point.X / Width, depth / Height), 24, seed: 3);
+        float ripple = Maths.SmoothStep(0.55f, 0.95f, MathF.Sin(MathF.Sqrt(depth) * 5.5f + wobble * 5f));
+        float fade = (1f - across * across) * Maths.SmoothStep(700f, 0f, depth);
+        return Color.Hex("#FFC98A").WithAlpha(ripple * fade * 0.75f);
+    }
 
     /// <summary>A deck that rises into a kicker, a gap, a landing and a loop, on pylons that go down into the sea.</summary>
     private static Figure Track()
