@@ -32,6 +32,16 @@ public sealed class WindowStackTests : ScreenTest
     }
 
     [Fact]
+    public void A_window_shown_before_its_first_frame_stays_shown_through_it()
+    {
+        SceneObject box = Box(Screen);
+        KitWindow window = box.Add(new KitWindow { StartingState = VisualState.Hidden });
+        window.Show();
+        Host.RunSeconds(0.5);
+        Assert.Equal((true, 1f), (window.IsOpen, window.Alpha));
+    }
+
+    [Fact]
     public void Hiding_a_hidden_window_only_takes_it_out_of_the_history()
     {
         KitWindow[] windows = Windows("A", "B");
