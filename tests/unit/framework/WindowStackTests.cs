@@ -91,6 +91,21 @@ public sealed class WindowStackTests : ScreenTest
     }
 
     [Fact]
+    public void A_canvas_manager_shows_one_of_its_windows_and_hides_the_rest_but_ignores_a_stranger()
+    {
+        KitWindow[] windows = Windows("A", "B", "Stranger");
+        UICanvasManager group = Screen.Add<UICanvasManager>();
+        windows[2].SceneObject.Transform.SetParent(null);
+        Host.RunFrames();
+        windows[1].Show();
+
+        group.Focus(windows[0]);
+        Assert.Equal([true, false, false], windows.Select(window => window.IsOpen));
+        group.Focus(windows[2]);
+        Assert.Equal([true, false, false], windows.Select(window => window.IsOpen));
+    }
+
+    [Fact]
     public void Each_scene_gets_a_fresh_visible_host_as_its_first_root()
     {
         KitWindow a = Windows("A")[0];
