@@ -51,17 +51,9 @@ public static class LoadingScreen
         HorizontalLayout row = status.Row(StatusHeight, gap: Theme.Gap).Inset(right: 560);
         Image badge = row.Backing(Plate.Slant, Theme.Accent).Wide(96);
         badge.Heading("TIP", Theme.CaptionSize, Theme.TextOnAccent).Centered();
-        row.Box("Holder").Flexible().Child("Tip", new LoadingTips()).SceneObject.Add(new Label
-        {
-            FontSize = Theme.BodySize,
-            Color = Theme.Text,
-            BestFit = true,
-            MinFontSize = Theme.CaptionSize * 0.8f,
-            Wraps = true,
-            Alignment = TextAlignment.Left,
-            RaycastTarget = false,
-            Sprites = [Icon.Coin.Sprite(), Icon.Cash.Sprite(), Icon.Canister.Sprite(), Icon.Endless.Sprite()],
-        });
+        Label tip = row.Box("Tip").Flexible().Paragraph("").Aligned(TextAlignment.Left);
+        (tip.BestFit, tip.MinFontSize) = (true, Theme.CaptionSize * 0.8f);
+        tip.SceneObject.Add<LoadingTips>();
     }
 
     /// <summary>A track as wide as the reference screen, centred, with the line growing from its left end.</summary>
