@@ -13,7 +13,8 @@ public static class Bakery
             .Add(GameSettingsObject.AssetName, GameSetup.Settings())
             .Add(Store.StoreSettings.AssetName, StoreSetup.Settings())
             .Add(DriveScenes.EntryName, DriveScenes.Entry())
-            .Add(CoreObject.AssetName, CoreSetup.Configuration(key));
+            .Add(CoreObject.AssetName, CoreSetup.Configuration(key))
+            .Add($"Scenes/{LauncherScene.Name}.scene", LauncherScene.Build());
         ThemeAtlas.AddTo(resources);
         resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);
 

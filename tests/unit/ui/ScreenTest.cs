@@ -3,7 +3,9 @@ namespace Plinthwick.Tests;
 /// <summary>A canvas at the reference size, where a unit is a pixel, and a pointer to work it with.</summary>
 public abstract class ScreenTest : EngineTest
 {
-    protected ScreenTest() => Screen = NewCanvas();
+    /// <param name="options">Real content, for screens with text.</param>
+    protected ScreenTest(HeadlessOptions? options = null)
+        : base(options) => Screen = NewCanvas();
 
     protected SceneObject Screen { get; }
 

@@ -10,7 +10,7 @@ public static partial class Icons
 
     private static Figure CarWindows => Polygon((-27, 8), (-11, 16), (3, 16), (15, 7)) - Box(4, 40).Slanted(-0.2f).At(-9, 10);
 
-    private static Figure CarSide => (Polygon(
+    internal static Figure CarSide => (Polygon(
     [
         (-43, -11), (-45, 10), .. Bezier((-37, 8), (-20, 18), (-12, 20), (4, 19)),
         .. Bezier((21, 7), (36, 5), (45, 1), (45, -4)), (45, -11),

@@ -9,6 +9,9 @@ public class KitWindow : CanvasGroup
     private readonly Action<string> _collect;
     private float _fadeLeft;
 
+    /// <summary>Shown or hidden by a caller before its first frame, which then leaves the state alone.</summary>
+    private bool _wasTurned;
+
     public KitWindow() => _collect = _ => Stack?.Collect(this);
 
     public enum VisualState
@@ -74,6 +77,7 @@ public class KitWindow : CanvasGroup
     public void Show(bool instant = false)
     {
         if (!IsRunning) return;
+        _wasTurned = true;
         Stack?.Showing(this);
         Focus();
         if (State != VisualState.Shown) RunTransition(VisualState.Shown, instant);
@@ -83,6 +87,7 @@ public class KitWindow : CanvasGroup
     public void Hide(bool instant = false)
     {
         if (!IsRunning) return;
+        _wasTurned = true;
         Stack?.Leaving(this);
         if (State == VisualState.Hidden) return;
         Stack?.Hiding(this);
@@ -106,7 +111,11 @@ public class KitWindow : CanvasGroup
 
     protected override void OnEnabled() => Scenes.Loaded.Add(_collect);
 
-    protected override void OnFirstRun() => RunTransition(StartingState, instant: true);
+    // A screen that opens as its scene starts, such as the loading screen at boot, must not be closed again here.
+    protected override void OnFirstRun()
+    {
+        if (!_wasTurned) RunTransition(StartingState, instant: true);
+    }
 
     protected override void OnLateFrame()
     {

@@ -1,0 +1,152 @@
+using System.Globalization;
+
+namespace Plinthwick;
+
+/// <summary>
+/// The loading window: a backdrop, the progress bar and its percentage, and a tip. It lives under a persistent object, so
+/// that it stays up while the scene behind it changes.
+/// </summary>
+public sealed class UILoading : Component
+{
+    /// <summary>The bar's length when full, in canvas units.</summary>
+    private const float FullLength = 1920f;
+
+    public KitWindow? window;
+
+    /// <summary>Rendered before the window shows.</summary>
+    public UIBlur? blur;
+
+    /// <summary>The percentage line.</summary>
+    public Label? text;
+
+    public Image? background;
+
+    /// <summary>The progress bar: its width is driven, its height kept.</summary>
+    public RectTransform? rectLoadingLine;
+
+    [Transient]
+    public Routine? loadRoutine;
+
+    private readonly Action<string> _onLoadFailed;
+
+    private int _loadRequests;
+
+    /// <summary>Once a bundle has failed, the screen says so and waits for Escape to quit.</summary>
+    private bool _hasFailed;
+
+    public UILoading() => _onLoadFailed = ShowFailure;
+
+    public static UILoading? main
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
+    public void Show(Action? onComplete, bool instant)
+    {
+        if (window.IfAlive() is null)
+        {
+            onComplete?.Invoke();
+            return;
+        }
+
+        RenderBlur(() =>
+        {
+            if (window.IfAlive() is not { } shown) return;
+            if (shown.IsOpen) EventManager.InvokeInNextFrame(onComplete);
+            else CompleteAfterTransition(shown, onComplete);
+            OnProgressChange(0f);
+            LoadingTips.UpdateTip();
+            shown.Show(instant);
+        });
+    }
+
+    /// <param name="onComplete">May be none.</param>
+    public void Hide(Action? onComplete, bool instant)
+    {
+        if (window.IfAlive() is not { } shown)
+        {
+            EventManager.InvokeInNextFrame(onComplete);
+            return;
+        }
+
+        if (shown.IsOpen) CompleteAfterTransition(shown, onComplete);
+        else EventManager.InvokeInNextFrame(onComplete);
+        OnProgressChange(0f);
+        blur.IfAlive()?.StopBlur();
+        shown.Hide(instant);
+    }
+
+    /// <summary>
+    /// The newest request wins: a load still running is dropped for it, and so is an older request still waiting for the
+    /// window, whose fade may end after the newer request's show.
+    /// </summary>
+    public void LoadScene(string name, Action? onLoad, Vector2 progressRange)
+    {
+        int request = ++_loadRequests;
+        Show(() =>
+        {
+            if (request != _loadRequests) return;
+            loadRoutine?.Stop();
+            loadRoutine = StartRoutine(Load(name, onLoad, progressRange));
+        }, instant: false);
+    }
+
+    public void OnProgressChange(float value) => OnProgressChange(value, Vector2.Zero);
+
+    /// <param name="progressRange">Where 0 to 1 falls on the bar; (0, 0) shows the value as it is.</param>
+    public void OnProgressChange(float value, Vector2 progressRange)
+    {
+        if (progressRange != Vector2.Zero) value = Maths.Lerp(progressRange.X, progressRange.Y, Maths.Clamp01(value));
+        if (rectLoadingLine.IfAlive() is { } line) line.SizeDelta = new Vector2(value * FullLength, line.SizeDelta.Y);
+        if (text.IfAlive() is { } label && !_hasFailed) label.Text = string.Format(CultureInfo.CurrentCulture, "LOADING {0:N0}%", value * 100f);
+    }
+
+    public void SetBackgroundColor(Color color) => background.IfAlive()?.Color = color;
+
+    protected override void OnCreated()
+    {
+        if (main is null) main = this;
+        else if (main != this) SceneObject.Destroy();
+    }
+
+    protected override void OnEnabled() => AssetBundles.OnLoadFailed += _onLoadFailed;
+
+    protected override void OnDisabled() => AssetBundles.OnLoadFailed -= _onLoadFailed;
+
+    protected override void OnFrame()
+    {
+        if (_hasFailed && Input.WasReleased(Key.Escape)) App.Quit();
+    }
+
+    private static void CompleteAfterTransition(KitWindow shown, Action? onComplete) => shown.TransitionCompleted.Bind(_ =>
+    {
+        shown.TransitionCompleted.Clear();
+        EventManager.InvokeInNextFrame(onComplete);
+    });
+
+    private IEnumerator<Wait> Load(string name, Action? onLoad, Vector2 progressRange)
+    {
+        SceneLoad load = Scenes.LoadAsync(name);
+        while (!load.IsDone)
+        {
+            OnProgressChange(load.Progress, progressRange);
+            yield return Wait.Frame;
+        }
+
+        // A scene that cannot be read has been reported by the loader; the road stops here, behind the loading screen.
+        if (load.Error is null) onLoad?.Invoke();
+    }
+
+    private void RenderBlur(Action onComplete)
+    {
+        if (blur.IfAlive() is { } backdrop) backdrop.RenderBlur(onComplete);
+        else onComplete();
+    }
+
+    private void ShowFailure(string bundle)
+    {
+        _hasFailed = true;
+        text.IfAlive()?.Text = $"THE {bundle.ToUpperInvariant()} BUNDLE COULD NOT BE LOADED\n<size=22><color=#9DB2C9>PRESS ESC TO QUIT</color></size>";
+    }
+}
