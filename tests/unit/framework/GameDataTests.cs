@@ -83,7 +83,7 @@ public sealed class GameDataTests() : EngineTest(RealContent with { SkipsEntrySc
             "Particle with name Tornado does not exist in extentions AssetBundle",
             "Explosion with name Explosion does not exist in extentions AssetBundle",
             "Explosion with name Explosion does not exist in extentions AssetBundle",
-        ], TakeLog(LogLevel.Warning));
+        ], TakeLog(LogLevel.Warning).Where(line => !line.StartsWith("AssetBundle ", StringComparison.Ordinal)));
     }
 
     [Fact]

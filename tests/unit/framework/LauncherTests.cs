@@ -27,6 +27,13 @@ public sealed class LauncherTests() : EngineTest(RealContent with { SkipsEntrySc
         SceneObject keeper = Keeper();
         RectTransform splash = (RectTransform)LaunchScreen.main!.Transform;
         Vector2 start = splash.AnchoredPosition;
+        Host.RunSeconds(5);
+        Vector2 drift = splash.AnchoredPosition - start;
+        Assert.InRange(drift.X, -50f, -5f);
+        Assert.Equal(drift.X, drift.Y, 3);
+        Host.RunSeconds(16);
+        Assert.Equal(start, splash.AnchoredPosition);
+
         Bundle.LoadFromMemoryAsync("scenes", new BundleBuilder(Types).Add("Garage.scene", new Scene { Name = "Garage" }).Build());
         Host.RunFrames();
 
@@ -37,8 +44,6 @@ public sealed class LauncherTests() : EngineTest(RealContent with { SkipsEntrySc
         Assert.True(UILoading.main!.window!.IsOpen);
         Assert.True(keeper.IsAlive);
 
-        Host.RunSeconds(21);
-        Assert.Equal(start, splash.AnchoredPosition);
         LaunchScreen.Destroy();
         Host.RunFrames();
         Assert.Null(LaunchScreen.main);
