@@ -9,21 +9,27 @@ public static class Bakery
         BundleBuilder resources = new BundleBuilder(GameAssembly.Types)
             .Add(nameof(EngineSettings), EngineSetup.Settings())
             .Add(nameof(VehicleSettings), DrivingSetup.Settings())
-            .Add(DriveScenes.EntryName, DriveScenes.Entry());
+            .Add($"Scenes/{LauncherScene.Name}.scene", LauncherScene.Build());
         ThemeAtlas.AddTo(resources);
         resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);
 
         BundleBuilder scenes = new BundleBuilder(GameAssembly.Types, resources)
+            .Add($"Scenes/{GarageScene.Name}.scene", GarageScene.Build())
+            .Add($"Scenes/{LevelScene.Name}.scene", LevelScene.Build())
             .Add($"Scenes/{ShowcaseScenes.SceneName}.scene", ShowcaseScenes.Showcase());
 
-        BundleBuilder drive = new BundleBuilder(GameAssembly.Types, resources)
-            .Add($"Scenes/{DriveScenes.SceneName}.scene", DriveScenes.Drive());
+        BundleBuilder cars = new BundleBuilder(GameAssembly.Types, resources)
+            .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build());
+
+        BundleBuilder levels = new BundleBuilder(GameAssembly.Types, resources)
+            .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build());
 
         Write(folder, new()
         {
             [Resources.FileName] = resources.Build(),
             [ShowcaseScenes.BundleName] = scenes.Build(),
-            [DriveScenes.BundleName] = drive.Build(),
+            ["cars"] = cars.Build(),
+            ["levels"] = levels.Build(),
         });
     }
 
