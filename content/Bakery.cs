@@ -12,17 +12,21 @@ public static class Bakery
             .Add(nameof(VehicleSettings), DrivingSetup.Settings())
             .Add(GameSettingsObject.AssetName, GameSetup.Settings())
             .Add(Store.StoreSettings.AssetName, StoreSetup.Settings())
-            .Add(DriveScenes.EntryName, DriveScenes.Entry())
             .Add(CoreObject.AssetName, CoreSetup.Configuration(key))
             .Add($"Scenes/{LauncherScene.Name}.scene", LauncherScene.Build());
         ThemeAtlas.AddTo(resources);
         resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);
 
         BundleBuilder scenes = new BundleBuilder(GameAssembly.Types, resources)
+            .Add($"Scenes/{GarageScene.Name}.scene", GarageScene.Build())
+            .Add($"Scenes/{LevelScene.Name}.scene", LevelScene.Build())
             .Add($"Scenes/{ShowcaseScenes.SceneName}.scene", ShowcaseScenes.Showcase());
 
-        BundleBuilder drive = new BundleBuilder(GameAssembly.Types, resources)
-            .Add($"Scenes/{DriveScenes.SceneName}.scene", DriveScenes.Drive());
+        BundleBuilder cars = new BundleBuilder(GameAssembly.Types, resources)
+            .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build());
+
+        BundleBuilder levels = new BundleBuilder(GameAssembly.Types, resources)
+            .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build());
 
         BundleBuilder extensions = new(GameAssembly.Types, resources);
         CatalogueSetup.AddTo(extensions);
@@ -31,7 +35,8 @@ public static class Bakery
         {
             [Resources.FileName] = resources.Build(),
             [ShowcaseScenes.BundleName] = scenes.Build(),
-            [DriveScenes.BundleName] = drive.Build(),
+            [CoreSetup.CarsBundle] = cars.Build(),
+            [CoreSetup.LevelsBundle] = levels.Build(),
             [CoreSetup.ExtensionsBundle] = extensions.Build(),
         });
     }

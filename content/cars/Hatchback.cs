@@ -3,6 +3,9 @@ namespace Plinthwick.Content;
 /// <summary>The start car: small, friendly and forgiving.</summary>
 public static partial class Hatchback
 {
+    /// <summary>Its name in the cars bundle and in the car table.</summary>
+    public const string TemplateName = "Hatchback";
+
     public static Chassis Chassis { get; } = new()
     {
         Nose = 1.98f,
@@ -18,7 +21,7 @@ public static partial class Hatchback
 
     public static SceneObject Build()
     {
-        VehicleController car = Chassis.Build("Hatchback");
+        VehicleController car = Chassis.Build(TemplateName);
         Body(StockPaint).Dress(car);
         Wheels.Fit(car);
         CarEffects.Fit(car, Tailpipes);

@@ -5,6 +5,8 @@ public static class CoreSetup
 {
     public const string ScenesBundle = "scenes";
     public const string ExtensionsBundle = "extensions";
+    public const string CarsBundle = "cars";
+    public const string LevelsBundle = "levels";
 
     public static CoreObject Configuration(BundleKey key) => new()
     {
@@ -30,6 +32,7 @@ public static class CoreSetup
                 m_keySize = key.Size.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 m_key = key.Text,
                 m_version = Core.Enums.Version.FREE,
+                m_urlStorePage = "https://plinthwick.games/stunts?app={0}",
             },
             m_firebase = new Core.Classes.FirebaseSettings
             {

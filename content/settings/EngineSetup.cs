@@ -10,7 +10,7 @@ public static class EngineSetup
         Title = "Plinthwick Stunts",
         Identifier = "com.plinthwick.stunts",
         Icon = Icons.Emblem(),
-        EntryScene = DriveScenes.EntryName,
+        EntryScene = LauncherScene.Name,
         LayerNames = Enum.GetNames<Layer>(),
         QualityLevels = QualityTable(),
         StartQualityLevel = High,

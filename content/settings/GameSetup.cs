@@ -13,7 +13,7 @@ public static partial class GameSetup
     {
         var settings = new GameSettings
         {
-            m_bundles = new() { m_keyExtentions = "extensions", m_keyCars = "cars", m_keyLevels = "levels" },
+            m_bundles = new() { m_keyExtentions = CoreSetup.ExtensionsBundle, m_keyCars = CoreSetup.CarsBundle, m_keyLevels = CoreSetup.LevelsBundle },
             m_start = Start(),
             m_cars = new() { m_collection = Map<Cars.CarCollection, int, Cars.Car>((0, new Cars.Car("Hatchback"))) },
             m_styling = new() { m_collection = StylingPrices() },

@@ -1,0 +1,21 @@
+namespace Plinthwick.Content;
+
+/// <summary>The "Game" scene: the level manager puts the selected level and car into it.</summary>
+public static class LevelScene
+{
+    public const string Name = "Game";
+
+    public static Scene Build()
+    {
+        var scene = new Scene { Name = Name };
+        scene.Add("Checker").Add<InitializerChecker>();
+        scene.Add("Level manager").Add<StuntsManagerMono>();
+        PlayerCamera.AddTo(scene);
+
+        Canvas screen = scene.Screen("Level screens");
+        screen.SceneObject.Add<UIStart>();
+        UIPause pause = screen.SceneObject.Add<UIPause>();
+        pause.btnGarage = screen.IconButton(Icon.Garage).Pin(Anchor.TopRight, Theme.ControlHeight + Theme.Gap, Theme.ControlHeight, x: -Theme.Margin, y: -Theme.Margin);
+        return scene;
+    }
+}

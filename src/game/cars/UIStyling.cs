@@ -1,0 +1,18 @@
+namespace Plinthwick;
+
+/// <summary>The garage's styling screen.</summary>
+public sealed class UIStyling : Component
+{
+    public static UIStyling? main
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
+    /// <summary>Binds the screen to the car on the turntable; without the screen, nothing.</summary>
+    public static void Initialize()
+    {
+    }
+
+    protected override void OnCreated() => main ??= this;
+}
