@@ -20,6 +20,7 @@ public static class GarageScene
         camera.Add(new Camera { FieldOfView = 40f });
         camera.Add<AudioListener>();
         camera.Add(new BlurEffect { Enabled = false });
+        camera.Add<UIBlurCameraMono>();
         camera.Add(new OrbitCamera
         {
             Pivot = stand.Transform,
@@ -33,6 +34,7 @@ public static class GarageScene
         });
 
         AddMenu(scene);
+        MessageBox.AddTo(scene);
         return scene;
     }
 

@@ -10,12 +10,15 @@ public static class LevelScene
         var scene = new Scene { Name = Name };
         scene.Add("Checker").Add<InitializerChecker>();
         scene.Add("Level manager").Add<StuntsManagerMono>();
-        PlayerCamera.AddTo(scene);
+        VehicleCamera camera = PlayerCamera.AddTo(scene);
+        camera.SceneObject.Add(new BlurEffect { Enabled = false });
+        camera.SceneObject.Add<UIBlurCameraMono>();
 
         Canvas screen = scene.Screen("Level screens");
         screen.SceneObject.Add<UIStart>();
         UIPause pause = screen.SceneObject.Add<UIPause>();
         pause.btnGarage = screen.IconButton(Icon.Garage).Pin(Anchor.TopRight, Theme.ControlHeight + Theme.Gap, Theme.ControlHeight, x: -Theme.Margin, y: -Theme.Margin);
+        MessageBox.AddTo(scene);
         return scene;
     }
 }

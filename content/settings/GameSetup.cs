@@ -28,7 +28,7 @@ public static partial class GameSetup
                 m_mode = Enums.LevelMode.Carrier,
                 m_value = 0.5f,
             }),
-            m_freeRoam = new() { m_mode = Enums.LevelMode.FreeRoam, m_name = "FreeRoam", m_cameraRenderDistance = 2000f },
+            m_freeRoam = new() { m_mode = Enums.LevelMode.FreeRoam, m_name = FreeRoam.TemplateName, m_cameraRenderDistance = 2000f },
             m_testDrive = new() { m_mode = Enums.LevelMode.TestDrive, m_name = "TestDrive", m_time = 60, m_coolDown = 180 },
             m_challenges = Challenges(),
             m_stunts = new()

@@ -10,8 +10,10 @@ public static class SplashScreen
     public static LaunchScreen AddTo(SceneObject keeper)
     {
         Canvas screen = keeper.AddChild("Splash screen", new RectTransform()).Add(new Canvas { SortOrder = SortOrder });
-        screen.Plain("Night", Color.Hex("#03081A"));
         RectTransform splash = screen.Box("Splash").Pin(Anchor.Center, SplashArt.Width, SplashArt.Height, x: 25f, y: 25f);
+
+        // Part of the splash, so that it goes with it, and wide enough to fill the screen around the picture at any shape.
+        splash.Plain("Night", Color.Hex("#03081A")).Pin(Anchor.Center, SplashArt.Width * 4, SplashArt.Height * 4);
         splash.Child("Picture", new RawImage { Texture = SplashArt.Draw(), RaycastTarget = false });
 
         RectTransform title = splash.Box("Title").Pin(Anchor.Center, 1400, 480, y: 220);

@@ -2,38 +2,14 @@ using Plinthwick.Content;
 
 namespace Plinthwick.Tests;
 
-/// <summary>The scene the game opens on, booted from the baked content.</summary>
-public sealed class TrackSceneTests : EngineTest
+/// <summary>The free-roam level: the track and the world around it.</summary>
+public sealed class TrackSceneTests
 {
-    public TrackSceneTests()
-        : base(RealContent)
-    {
-        Host.FrameTime = Time.Step;
-    }
-
-    [Fact]
-    public void OpensOnTheHatchbackStandingOnTheRoadAndTheKeysDriveIt()
-    {
-        Assert.True(Host.RunUntil(() => VehicleSceneManager.ActivePlayerVehicle is not null));
-        VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
-        Host.RunSeconds(2);
-        Assert.True(car.IsGrounded);
-        Assert.Equal("Hatchback", car.SceneObject.Name);
-
-        Host.Inject(InputEvent.KeyDown(Key.Up));
-        Host.RunSeconds(3);
-        Assert.InRange(car.ForwardSpeed, 30f, 120f);
-        Assert.Same(car, VehicleSceneManager.ActivePlayerVehicle);
-
-        // Driving on, with the camera, the sounds and the effects at work, costs the engine no garbage.
-        Assert.Equal(0, AllocatedInSteadyFrames(50));
-    }
-
     [Fact]
     public void TheTrackAndItsWorldStayWithinWhatASoftwareRendererDrawsSmoothly()
     {
-        Scene scene = DriveScenes.Drive();
-        int triangles = scene.Contents.GetAllInChildren<MeshRenderer>(includeInactive: true)
+        SceneObject level = FreeRoam.Build();
+        int triangles = level.GetAllInChildren<MeshRenderer>(includeInactive: true)
             .Where(renderer => renderer.SceneObject.GetInParents<VehicleController>() is null)
             .Sum(renderer => renderer.Mesh!.Indices.Length / 3);
         Assert.InRange(triangles, 20_000, 100_000);

@@ -39,6 +39,7 @@ public sealed class BootTests
         Assert.True(Initializer.IsInitialized);
         Assert.True(Initializer.notFirstLoad);
         Assert.Null(LaunchScreen.main);
+        Assert.DoesNotContain(Scenes.FindAll<Graphic>(), graphic => graphic.SceneObject.GetInParents<Canvas>()?.SceneObject.Name == "Splash screen");
         Assert.NotNull(CarsManager.Current);
 
         UIMainMenu.main!.btnPlay!.OnSubmit();

@@ -32,7 +32,9 @@ public sealed class LauncherTests() : EngineTest(RealContent with { SkipsEntrySc
         Assert.InRange(drift.X, -50f, -5f);
         Assert.Equal(drift.X, drift.Y, 3);
         Host.RunSeconds(16);
-        Assert.Equal(start, splash.AnchoredPosition);
+
+        // The first step of the drift is taken inside the frame that reads the start.
+        Assert.True(Vector2.Distance(start, splash.AnchoredPosition) < 0.5f, $"{splash.AnchoredPosition} is not back at {start}");
 
         Bundle.LoadFromMemoryAsync("scenes", new BundleBuilder(Types).Add("Garage.scene", new Scene { Name = "Garage" }).Build());
         Host.RunFrames();
