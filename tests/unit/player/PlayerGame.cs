@@ -3,7 +3,7 @@ using Plinthwick.Store;
 namespace Plinthwick.Tests;
 
 /// <summary>
-/// A headless game, for a scenario inside <see cref="Fresh"/>, whose built-in resources hold a data model and a shop catalogue
+/// A headless game, for a scenario inside <see cref="Fresh"/>, whose built-in resources hold a plain project configuration, a data model and a shop catalogue
 /// of the test's own, so that figures such as the start capacity are the test's to choose. Errors left in the log fail it.
 /// </summary>
 internal sealed class PlayerGame : IDisposable
@@ -16,6 +16,7 @@ internal sealed class PlayerGame : IDisposable
         var settings = new GameSettingsObject();
         tune?.Invoke(settings.m_gameSettings);
         BundleBuilder resources = new BundleBuilder(GameSession.Types)
+            .Add(CoreObject.AssetName, new CoreObject { Name = CoreObject.AssetName })
             .Add(GameSettingsObject.AssetName, settings)
             .Add(StoreSettings.AssetName, store ?? new StoreSettings());
         File.WriteAllBytes(Path.Combine(_content, Resources.FileName), resources.Build());

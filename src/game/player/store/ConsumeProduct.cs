@@ -22,5 +22,8 @@ public sealed class ConsumeProduct
             case Enums.StoreProduct.Canisters: CanisterSystem.Add(Value); break;
             case Enums.StoreProduct.EndlessFuel: CanisterSystem.EndlessFuelStart(); break;
         }
+
+        // Once per product: an item that grants two things chimes twice.
+        if (AssetBundles.bundles.ContainsKey(GameSettings.bundles.keyExtentions)) Audio.PlaySfxNative(AudioAssets.purchase);
     }
 }

@@ -52,8 +52,10 @@ public sealed class AssetBundlesMono : Component
         StartRoutine(Read(bundleKey, encrypted, onLoading, AssetBundles.Fail, bundle =>
         {
             AssetBundles.Register(bundleKey, bundle);
+            // Measured before the completion, which may start the next bundle and with it a new stopwatch.
+            double total = Time.Real - startTotalTime;
             onComplete?.Invoke();
-            LogTotal();
+            LogTotal(total);
         }).GetEnumerator());
     }
 
@@ -143,9 +145,9 @@ public sealed class AssetBundlesMono : Component
         startLoadingTime = Time.Real;
     }
 
-    private static void LogTotal()
+    private static void LogTotal(double seconds)
     {
-        Log.Info("<color=green>Total time: " + (Time.Real - startTotalTime).ToString(CultureInfo.InvariantCulture) + " s.</color>");
+        Log.Info("<color=green>Total time: " + seconds.ToString(CultureInfo.InvariantCulture) + " s.</color>");
         Log.Info("-------------------------------");
     }
 }
