@@ -1,4 +1,3 @@
-using System.Reflection;
 using Plinthwick.Content;
 
 namespace Plinthwick.Tests;
@@ -60,12 +59,18 @@ public sealed class LauncherTests() : EngineTest(RealContent with { SkipsEntrySc
         PressEscape();
         Assert.False(Host.Engine.IsQuitRequested);
 
-        AssetBundlesFailure("cars");
+        bool completed = false;
+        AssetBundles.LoadBundlesAsync(["nowhere"], encrypted: true, null, () => completed = true);
+        Host.RunFrames(3);
         Loading.OnProgressChange(0.5f);
-        Assert.StartsWith("THE CARS BUNDLE COULD NOT BE LOADED", UILoading.main!.text!.Text, StringComparison.Ordinal);
+        Assert.False(completed);
+        Assert.StartsWith("THE BUNDLE \"NOWHERE\" CANNOT BE LOADED: THE FILE IS MISSING.", UILoading.main!.text!.Text, StringComparison.Ordinal);
 
         PressEscape();
         Assert.True(Host.Engine.IsQuitRequested);
+        Assert.Equal("The bundle \"nowhere\" cannot be loaded: the file is missing.", Host.Engine.Failure);
+        TakeLog(LogLevel.Warning);
+        TakeLog(LogLevel.Error);
     }
 
     [Theory]
@@ -114,11 +119,6 @@ public sealed class LauncherTests() : EngineTest(RealContent with { SkipsEntrySc
     }
 
     /// <summary>What the bundle loader raises when it cannot read one of its files.</summary>
-    private static void AssetBundlesFailure(string bundle)
-    {
-        FieldInfo raised = typeof(AssetBundles).GetField(nameof(AssetBundles.OnLoadFailed), BindingFlags.Static | BindingFlags.NonPublic)!;
-        ((Action<string>)raised.GetValue(null)!).Invoke(bundle);
-    }
 
     /// <summary>The persistent object that, in the game, the start-up component keeps.</summary>
     private SceneObject Keeper()

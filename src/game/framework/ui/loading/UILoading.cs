@@ -27,12 +27,17 @@ public sealed class UILoading : Component
     [Transient]
     public Routine? loadRoutine;
 
+    /// <summary>The panel that says which bundle failed, and that Escape quits.</summary>
+    public KitGroup? groupFailure;
+
+    public Label? textFailure;
+
     private readonly Action<string> _onLoadFailed;
 
     private int _loadRequests;
 
-    /// <summary>Once a bundle has failed, the screen says so and waits for Escape to quit.</summary>
-    private bool _hasFailed;
+    /// <summary>Once a bundle has failed, the screen says why and waits for Escape to quit with the same sentence.</summary>
+    private string? _failure;
 
     public UILoading() => _onLoadFailed = ShowFailure;
 
@@ -99,7 +104,7 @@ public sealed class UILoading : Component
     {
         if (progressRange != Vector2.Zero) value = Maths.Lerp(progressRange.X, progressRange.Y, Maths.Clamp01(value));
         if (rectLoadingLine.IfAlive() is { } line) line.SizeDelta = new Vector2(value * FullLength, line.SizeDelta.Y);
-        if (text.IfAlive() is { } label && !_hasFailed) label.Text = string.Format(CultureInfo.CurrentCulture, "LOADING {0:N0}%", value * 100f);
+        if (text.IfAlive() is { } label && _failure is null) label.Text = string.Format(CultureInfo.CurrentCulture, "LOADING {0:N0}%", value * 100f);
     }
 
     public void SetBackgroundColor(Color color) => background.IfAlive()?.Color = color;
@@ -116,7 +121,7 @@ public sealed class UILoading : Component
 
     protected override void OnFrame()
     {
-        if (_hasFailed && Input.WasReleased(Key.Escape)) App.Quit();
+        if (_failure is { } failure && Input.WasReleased(Key.Escape)) App.Fail(failure);
     }
 
     private static void CompleteAfterTransition(KitWindow shown, Action? onComplete) => shown.TransitionCompleted.Bind(_ =>
@@ -144,9 +149,20 @@ public sealed class UILoading : Component
         else onComplete();
     }
 
-    private void ShowFailure(string bundle)
+    /// <param name="reason">A plain sentence that names the bundle.</param>
+    private void ShowFailure(string reason)
     {
-        _hasFailed = true;
-        text.IfAlive()?.Text = $"THE {bundle.ToUpperInvariant()} BUNDLE COULD NOT BE LOADED\n<size=22><color=#9DB2C9>PRESS ESC TO QUIT</color></size>";
+        _failure = reason;
+        if (groupFailure.IfAlive() is { } group && textFailure.IfAlive() is { } label)
+        {
+            label.Text = reason.ToUpperInvariant();
+            group.Show();
+            text.IfAlive()?.Text = "";
+            LoadingTips.SetTip("");
+        }
+        else
+        {
+            text.IfAlive()?.Text = $"{reason.ToUpperInvariant()}\n<size=22><color=#9DB2C9>PRESS ESC TO QUIT</color></size>";
+        }
     }
 }
