@@ -64,7 +64,10 @@ public sealed class LauncherTests() : EngineTest(RealContent with { SkipsEntrySc
         Host.RunFrames(3);
         Loading.OnProgressChange(0.5f);
         Assert.False(completed);
-        Assert.StartsWith("THE BUNDLE \"NOWHERE\" CANNOT BE LOADED: THE FILE IS MISSING.", UILoading.main!.text!.Text, StringComparison.Ordinal);
+        UILoading screen = UILoading.main!;
+        Assert.True(screen.groupFailure!.IsOpen);
+        Assert.Equal("THE BUNDLE \"NOWHERE\" CANNOT BE LOADED: THE FILE IS MISSING.", screen.textFailure!.Text);
+        Assert.Equal("", screen.text!.Text);
 
         PressEscape();
         Assert.True(Host.Engine.IsQuitRequested);
