@@ -29,11 +29,15 @@ public sealed class BootTests
         using var game = new GameSession();
         HeadlessHost host = game.Host;
         var progress = new List<string>();
+        var tips = new HashSet<string>();
         Assert.True(host.RunUntil(() =>
         {
             if (UILoading.main?.text is { } line && (progress.Count == 0 || progress[^1] != line.Text)) progress.Add(line.Text);
+            if (LoadingTips.main?.text?.Text is { Length: > 0 } tip) tips.Add(tip);
             return InGarage();
         }, limitSeconds: 60));
+        Assert.NotEmpty(tips);
+        Assert.Subset(GameSettings.start.tips.ToHashSet(), tips);
         Assert.Contains("LOADING 0%", progress);
         Assert.Contains(progress, line => line is not ("LOADING 0%" or "LOADING 100%"));
         Assert.True(Initializer.IsInitialized);
