@@ -16,8 +16,8 @@ public sealed partial class Initializer
         DEBUGMENU.AddInput<float>("car engine", Core.settings.TestSetCarEngineMultiplier);
         DEBUGMENU.AddInput<int>("Unlock level", value => Saves.SaveLevelComplete(Enums.LevelMode.Carrier, value), Green);
         DEBUGMENU.AddInput<int>("Lock level", value => Saves.DeleteLevelComplete(Enums.LevelMode.Carrier, value), Green);
-        DEBUGMENU.Add("Unlock all levels", () => ForEachCareerLevel(index => Saves.SaveLevelComplete(Enums.LevelMode.Carrier, index)));
-        DEBUGMENU.Add("Lock all levels", () => ForEachCareerLevel(index => Saves.DeleteLevelComplete(Enums.LevelMode.Carrier, index)));
+        DEBUGMENU.Add("Unlock all levels", () => ForEachCareerLevel(id => Saves.SaveLevelComplete(Enums.LevelMode.Carrier, id)));
+        DEBUGMENU.Add("Lock all levels", () => ForEachCareerLevel(id => Saves.DeleteLevelComplete(Enums.LevelMode.Carrier, id)));
         DEBUGMENU.Add("Add cash", () => Currency.Debit(new Points(Core.Enums.Currency.Cash, 1_000_000), 0.5f));
         DEBUGMENU.Add("Add coins", () => Currency.Debit(new Points(Core.Enums.Currency.Coins, 100), 0f));
         DEBUGMENU.Add("Add exp", () => Currency.Debit(new Points(Core.Enums.Currency.Experience, 100), 0f));
@@ -51,8 +51,9 @@ public sealed partial class Initializer
         DEBUGMENU.AddInput<float>("scale", value => Time.Scale = value, Green);
     }
 
+    /// <summary>By the levels' ids, which their saves use; the ids start at 1, so list places would miss the last level.</summary>
     private static void ForEachCareerLevel(Action<int> action)
     {
-        for (int index = 0; index < GameSettings.career.collection.Count; index++) action(index);
+        foreach (GameSettings.Classes.Levels.Level level in GameSettings.career.collection) action(level.id);
     }
 }
