@@ -109,6 +109,9 @@ public class SavesTests
             ("camera_default_7", false, () => Saves.Cars.SaveCameraDefault(7, true), () => Prefs.GetInt("camera_default_7"), 1),
             ("camera_angle_7", false, () => Saves.Cars.SaveCameraAngle(7, 30f), () => Prefs.GetFloat("camera_angle_7"), 30f),
             ("parameter_remove_ads", true, () => AdsSettings.IsAdsEnabled = false, () => SecurePrefs.GetBool("parameter_remove_ads"), true),
+            ("graphics", false, () => Core.settings.SetGraphics(Core.Enums.Graphics.Medium), () => Prefs.GetInt("graphics", -1), 1),
+            ("music", false, () => Core.settings.SetMusic(0.4f), () => Prefs.GetFloat("music", -1f), 0.4f),
+            ("sfx", false, () => Core.settings.SetSFX(0.6f), () => Prefs.GetFloat("sfx", -1f), 0.6f),
         ];
 
         if (first)
