@@ -18,6 +18,7 @@ public sealed class CatalogueTests
             })
             .Add("Catalogues/VinylsAssets.asset", new VinylsAssetsObject { m_vinylsAssets = new VinylsAssets { m_collection = vinyls } })
             .Add("Catalogues/WheelsAssets.asset", new WheelsAssetsObject { m_wheelsAssets = new WheelsAssets { m_tires = [new()] } })
+            .Add("Effects/Explosion.prefab", new SceneObject("Explosion"))
             .Build());
 
         // Before the bundle is loaded every lookup misses, quietly but for the bundle's warning and the tyres' own.
@@ -26,8 +27,13 @@ public sealed class CatalogueTests
         Assert.Null(WheelsAssets.GetTires(0));
         Assert.Contains("settings is null", content.TakeLog(LogLevel.Warning));
 
+        GameSettings.destruction.explosionName = "Explosion";
+        Assert.Null(GameSettings.destruction.LoadExplosion());
+
         AssetBundles.LoadBundleAsync("extensions", true, null, null);
         content.Host.RunFrames(1);
+        SceneObject? explosion = GameSettings.destruction.LoadExplosion();
+        Assert.Equal("Explosion", explosion?.Name);
         AudioAssetsObject holder = AudioAssetsObject.main!;
         Assert.Equal("garage", AudioAssets.menuMusicList.GetRandomAudioClip()?.Name);
         Assert.Null(AudioAssets.gameMusicList.GetRandomAudioClip());
@@ -41,7 +47,9 @@ public sealed class CatalogueTests
         // Bundles are let go of without their assets, so what the menu loaded still serves a level.
         AssetBundles.UnloadBundle("extensions", unloadAssets: false);
         Assert.Same(holder, AudioAssetsObject.main);
-        Assert.Equal((2, 1), (VinylsAssets.Count, WheelsAssets.TiresCount));
         content.TakeLog(LogLevel.Warning);
+        Assert.Equal((2, 1), (VinylsAssets.Count, WheelsAssets.TiresCount));
+        Assert.Same(explosion, GameSettings.destruction.LoadExplosion());
+        Assert.Empty(content.TakeLog(LogLevel.Warning));
     }
 }

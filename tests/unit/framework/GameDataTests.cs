@@ -87,6 +87,17 @@ public sealed class GameDataTests() : EngineTest(RealContent with { SkipsEntrySc
     }
 
     [Fact]
+    public void Every_car_of_the_table_has_a_template_with_its_controller_in_the_cars_bundle()
+    {
+        bool loaded = false;
+        AssetBundles.LoadBundleAsync(GameSettings.bundles.keyCars, Core.project.encrypted, null, () => loaded = true);
+        Assert.True(Host.RunUntil(() => loaded, limitSeconds: 5));
+
+        Assert.All(GameSettings.cars.collection.Values, car => Assert.Equal(car.name, GameSettings.LoadCar(car.name)?.SceneObject.Name));
+        Assert.NotNull(GameSettings.selection.LoadCar());
+    }
+
+    [Fact]
     public void An_upgrade_or_bar_left_out_of_the_table_has_nothing_and_stays_out()
     {
         var upgrades = new GameSettings.Classes.Upgrades();

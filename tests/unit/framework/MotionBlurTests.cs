@@ -7,12 +7,20 @@ public sealed class MotionBlurTests : EngineTest
     public MotionBlurTests() => _camera = SceneObject.Create("Camera").Add<Camera>();
 
     [Fact]
-    public void A_pulse_ends_with_no_blur_left_on_the_camera()
+    public void A_pulse_peaks_halfway_and_its_end_takes_off_the_blur_of_a_pulse_begun_meanwhile()
     {
-        var blur = new GameSettings.Classes.MotionBlur { m_material = new Material { Shader = Shader.MotionBlur }, m_texture = Texture.White };
+        var blur = new GameSettings.Classes.MotionBlur { m_material = new Material { Shader = Shader.MotionBlur }, m_texture = new Texture() };
 
         blur.Enable(1f);
-        Host.RunSeconds(1.2);
+        FastMotionBlur? effect = _camera.Get<FastMotionBlur>();
+        Assert.Equal((blur.m_material, blur.m_texture), (effect?.motionBlurMaterial, effect?.mask));
+        Assert.InRange(effect!.Distance, 0f, 0.005f);
+        Host.RunSeconds(0.5);
+        Assert.InRange(effect.Distance, 0.03f, 0.04f);
+
+        blur.Enable(1f);
+        Assert.Same(effect, _camera.Get<FastMotionBlur>());
+        Host.RunSeconds(0.55);
 
         Assert.Null(_camera.Get<FastMotionBlur>());
     }

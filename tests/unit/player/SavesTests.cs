@@ -60,7 +60,7 @@ public class SavesTests
             ("vehicle_assistant_TCS", false, () => Saves.SaveAssistantState(AssistantType.TCS, true), () => Prefs.GetInt("vehicle_assistant_TCS", -1), 1),
             ("endless_fuel", true, () => Saves.SaveEndlessFuel(true), () => SecurePrefs.GetBool("endless_fuel"), true),
             ("endless_fuel_time", true, () => Saves.SaveEndlessFuelTime(local), () => SecurePrefs.GetLong("endless_fuel_time"), local.ToBinary()),
-            ("rewarded_time", true, Saves.SaveRewardTimeBinary, () => SecurePrefs.HasKey("rewarded_time") && Saves.IsRewardTimeBinary(), true),
+            ("rewarded_time", true, Saves.SaveRewardTimeBinary, () => Saves.IsRewardTimeBinary() ? SecurePrefs.GetLong("rewarded_time") >>> 62 : 0L, 2L),
             ("currency_Experience", true, () => Saves.SaveCurrency(Money.Experience, 2350), () => SecurePrefs.GetInt("currency_Experience"), 2350),
             ("canister_count", true, () => Saves.SaveCanisterCount(4), () => SecurePrefs.GetInt("canister_count"), 4),
             ("canister_max", true, () => Saves.SaveCanisterMax(15), () => SecurePrefs.GetInt("canister_max"), 15),
@@ -109,6 +109,9 @@ public class SavesTests
             ("camera_default_7", false, () => Saves.Cars.SaveCameraDefault(7, true), () => Prefs.GetInt("camera_default_7"), 1),
             ("camera_angle_7", false, () => Saves.Cars.SaveCameraAngle(7, 30f), () => Prefs.GetFloat("camera_angle_7"), 30f),
             ("parameter_remove_ads", true, () => AdsSettings.IsAdsEnabled = false, () => SecurePrefs.GetBool("parameter_remove_ads"), true),
+            ("graphics", false, () => Core.settings.SetGraphics(Core.Enums.Graphics.Medium), () => Prefs.GetInt("graphics", -1), 1),
+            ("music", false, () => Core.settings.SetMusic(0.4f), () => Prefs.GetFloat("music", -1f), 0.4f),
+            ("sfx", false, () => Core.settings.SetSFX(0.6f), () => Prefs.GetFloat("sfx", -1f), 0.6f),
         ];
 
         if (first)
