@@ -27,13 +27,13 @@ public static class App
     public static string Version => typeof(App).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
     /// <summary>
-    /// Web and mail addresses, and documents the game ships in its content folder: a link in content must not start a
-    /// program or open any other file.
+    /// Web addresses, and documents the game ships in its content folder: a link in content must not start a program, a
+    /// mail client or open any other file.
     /// </summary>
     public static void OpenUrl(Uri address)
     {
-        if (address is { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" } || IsShippedDocument(address)) Engine.Current.Host.OpenUrl(address);
-        else Log.Warning($"{address} is not a web or mail address, nor one of the game's documents, so it was not opened.");
+        if (address is { IsAbsoluteUri: true, Scheme: "https" or "http" } || IsShippedDocument(address)) Engine.Current.Host.OpenUrl(address);
+        else Log.Warning($"{address} is not a web address, nor one of the game's documents, so it was not opened.");
     }
 
     /// <summary>A file that exists inside the content folder; ".." cannot climb out of it, since the path is made full first.</summary>

@@ -75,6 +75,30 @@ public sealed class BlurTests : ScreenTest
     }
 
     [Fact]
+    public void A_still_that_arrives_after_its_backdrop_was_stopped_stays_hidden_and_the_world_is_drawn()
+    {
+        UIBlur backdrop = Backdrop();
+        int done = 0;
+        backdrop.RenderBlur(() => done++);
+        Host.RunFrames();
+        backdrop.StopBlur();
+        Host.RunFrames(3);
+        Assert.Equal((1, false, Layers.Everything), (done, backdrop.IsVisible(), _camera.CullingMask));
+    }
+
+    [Fact]
+    public void A_still_destroyed_while_it_is_drawn_answers_its_request_and_gives_the_world_back_to_the_screen()
+    {
+        UIBlur backdrop = Backdrop();
+        int done = 0;
+        backdrop.RenderBlur(() => done++);
+        UIBlurManager.Destroy();
+        Host.RunFrames(3);
+        Assert.Equal((1, null, null, false), (done, UIBlurManager.texture, _camera.Target, _effect.Enabled));
+        Assert.Equal((Layers.Everything, false), (_camera.CullingMask, backdrop.IsVisible()));
+    }
+
+    [Fact]
     public void Without_a_blur_camera_or_without_images_the_post_action_runs_at_once_and_nothing_shows()
     {
         UIBlurCameraMono.main!.SceneObject.Destroy();

@@ -61,6 +61,25 @@ public sealed class MessageBoxTests : ScreenTest
     }
 
     [Fact]
+    public async Task A_newer_published_version_offers_the_update_with_one_button_that_opens_the_games_store_page()
+    {
+        UIMessage box = Box(3);
+        using var server = new LoopbackServer();
+        server.Answer("/version", (200, "99.0"));
+        Tools.VersionChecker.Check(server.Root + "/version");
+        await WebRequest.AllAnswered().WaitAsync(TimeSpan.FromSeconds(30));
+        Host.RunFrames(2);
+
+        Assert.Equal(("UPDATE", "New version available, please update to continue.", KitWindow.EscapeKeyAction.None),
+            (box.textHeader!.Text, box.textMessage!.Text, box.window!.Escape));
+        Message.ActionButton[] shown = [.. box.buttons.Where(slot => slot.m_button!.SceneObject.IsActive)];
+        Assert.Equal(["Update"], shown.Select(slot => slot.m_text!.Text));
+        shown[0].m_button!.OnSubmit();
+        string page = CoreObject.main!.m_core.m_project.m_urlStorePage.Replace("{0}", Uri.EscapeDataString(Platform.App.Identifier), StringComparison.Ordinal);
+        Assert.Equal((page, false), (Assert.Single(Host.OpenedUrls).OriginalString, Message.IsOpen()));
+    }
+
+    [Fact]
     public void The_baked_settings_install_the_window_stack_and_without_a_box_nothing_opens()
     {
         Assert.IsType<UIWindowsManager.Stack>(KitWindow.Stack);

@@ -44,6 +44,19 @@ public sealed class ToggleTests : ScreenTest
     }
 
     [Fact]
+    public void A_toggle_moved_to_another_group_leaves_the_first_and_being_on_turns_the_new_ones_member_off()
+    {
+        (GameToggleGroup first, GameToggle a, _, _) = Group(allowSwitchOff: false);
+        (GameToggleGroup second, GameToggle d, _, _) = Group(allowSwitchOff: false);
+        a.isOn = true;
+        d.isOn = true;
+        a.group = second;
+        Assert.DoesNotContain(a, first.m_Toggles);
+        Assert.Equal([a], second.ActiveToggles());
+        Assert.False(d.isOn);
+    }
+
+    [Fact]
     public void Only_a_left_click_on_an_interactable_toggle_switches_it()
     {
         (_, GameToggle a, _, _) = Group(allowSwitchOff: true);

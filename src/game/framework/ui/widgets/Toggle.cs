@@ -42,9 +42,14 @@ public sealed class Toggle : Selectable, IClickHandler, ISubmitHandler
         get => m_Group;
         set
         {
-            m_Group = value;
-            if (SceneObject.IsTemplate) return;
-            SetToggleGroup(m_Group, true);
+            // Left to SetToggleGroup while playing, which must still see the old group to leave it.
+            if (SceneObject.IsTemplate)
+            {
+                m_Group = value;
+                return;
+            }
+
+            SetToggleGroup(value, true);
             PlayEffect(true);
         }
     }

@@ -18,6 +18,9 @@ public sealed class UIBlur : Component
     public bool startRenderOnEnable;
     public bool stopRenderOnDisable;
 
+    /// <summary>Bumped by each request and each stop, so that a still arriving after a stop stays hidden.</summary>
+    private int _request;
+
     /// <param name="quality">Not used: every still is made at <see cref="blurQuality"/>.</param>
     /// <param name="postAction">Runs also when no still can be made, so that nothing waits for ever on a backdrop.</param>
     public void RenderBlur(float quality, Action? postAction)
@@ -28,9 +31,11 @@ public sealed class UIBlur : Component
             return;
         }
 
+        int request = ++_request;
         UIBlurManager.Render(this, still =>
         {
-            if (still is not null && IsComponentsReady()) ShowStill(still);
+            // Shown after a stop, it would keep the world undrawn under a window that has already closed.
+            if (still is not null && request == _request && IsComponentsReady()) ShowStill(still);
             postAction?.Invoke();
         }, blurQuality);
     }
@@ -39,6 +44,7 @@ public sealed class UIBlur : Component
 
     public void StopBlur()
     {
+        _request++;
         if (!IsComponentsReady()) return;
         rawImage!.Enabled = false;
         rawImage.Color = new Color(1f, 1f, 1f, 0f);

@@ -80,11 +80,15 @@ public sealed class UIBlurManagerMono : Component
         Core.Classes.Settings.CameraRenderUIOnly(false);
     }
 
+    /// <summary>A render cut short gives the camera back to the screen, and its requests their answer without a still.</summary>
     internal void DestroyStill()
     {
         if (blurNumerator is null) return;
         blurNumerator.Stop();
+        UIBlurCamera.Stop();
         renderTexture = null;
+        UIBlurManager.CheckBlurs();
+        Deliver(null);
     }
 
     protected override void OnCreated()
