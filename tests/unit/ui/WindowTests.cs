@@ -43,6 +43,15 @@ public sealed class WindowTests : ScreenTest
         second.Hide();
         second.SceneObject.IsActive = false;
         Assert.Equal(["leaving Second", "hiding Second", "Second Hidden began", "Second Hidden done"], Take());
+
+        // Nor on one that a state applied at once cuts short, as a stack hiding every window does.
+        second.SceneObject.IsActive = true;
+        second.Show();
+        Take();
+        second.ApplyVisualState(KitWindow.VisualState.Hidden);
+        Assert.Equal(["Second Shown done"], Take());
+        Host.RunSeconds(0.5);
+        Assert.Empty(Take());
     }
 
     [Fact]

@@ -59,18 +59,22 @@ public class KitWindow : CanvasGroup
 
     public Signal<(KitWindow Window, VisualState State)> TransitionBegan { get; } = new();
 
-    /// <summary>Raised inside the call when there is no fade; a fade that another state cuts short never completes.</summary>
+    /// <summary>Raised inside the call when there is no fade; a fade that another state cuts short completes there and then.</summary>
     public Signal<(KitWindow Window, VisualState State)> TransitionCompleted { get; } = new();
 
     private bool IsFading => _fadeLeft > 0f;
 
-    /// <summary>Sets the state at once, without a transition and without telling anyone.</summary>
+    /// <summary>Sets the state at once, without a transition. Only a fade it cuts short is told of, as over.</summary>
     public void ApplyVisualState(VisualState state)
     {
+        (bool wasFading, VisualState headedFor) = (IsFading, State);
         _fadeLeft = 0f;
         State = state;
         Alpha = state == VisualState.Shown ? 1f : 0f;
         Interactable = BlocksPointer = state == VisualState.Shown;
+
+        // Whoever waits for the end of that fade, such as a scene change behind the loading screen, must not wait for ever.
+        if (wasFading) TransitionCompleted.Raise((this, headedFor));
     }
 
     /// <summary>Only while running. The stack hears of it first, and the window then comes to the front.</summary>
@@ -129,9 +133,7 @@ public class KitWindow : CanvasGroup
     protected override void OnDisabled()
     {
         Scenes.Loaded.Remove(_collect);
-        if (!IsFading) return;
-        ApplyVisualState(State);
-        TransitionCompleted.Raise((this, State));
+        if (IsFading) ApplyVisualState(State);
     }
 
     protected override void OnDestroyed()
