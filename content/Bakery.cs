@@ -4,7 +4,9 @@ namespace Plinthwick.Content;
 public static class Bakery
 {
     /// <summary>Replaces the folder's files with freshly baked bundles.</summary>
-    public static void BakeInto(string folder)
+    public static void BakeInto(string folder) => BakeInto(folder, BundleModes.FromSetting());
+
+    public static void BakeInto(string folder, BundleMode mode)
     {
         BundleKey key = BundleKey.For(folder);
         BundleBuilder resources = new BundleBuilder(GameAssembly.Types)
@@ -12,38 +14,44 @@ public static class Bakery
             .Add(nameof(VehicleSettings), DrivingSetup.Settings())
             .Add(GameSettingsObject.AssetName, GameSetup.Settings())
             .Add(Store.StoreSettings.AssetName, StoreSetup.Settings())
-            .Add(CoreObject.AssetName, CoreSetup.Configuration(key))
+            .Add(CoreObject.AssetName, CoreSetup.Configuration(key, mode))
             .Add($"Scenes/{LauncherScene.Name}.scene", LauncherScene.Build());
         ThemeAtlas.AddTo(resources);
         resources.Add(Font.DefaultName, Typeface.Inter).Add("Fonts/Atlas", Typeface.Inter.Atlas);
 
-        BundleBuilder scenes = new BundleBuilder(GameAssembly.Types, resources)
+        // A virtual build keeps everything among the resources; the others ship a bundle of each kind.
+        BundleBuilder Bundle() => mode == BundleMode.Virtual ? resources : new BundleBuilder(GameAssembly.Types, resources);
+
+        BundleBuilder scenes = Bundle()
             .Add($"Scenes/{GarageScene.Name}.scene", GarageScene.Build())
             .Add($"Scenes/{LevelScene.Name}.scene", LevelScene.Build())
             .Add($"Scenes/{ShowcaseScenes.SceneName}.scene", ShowcaseScenes.Showcase());
 
-        BundleBuilder cars = new BundleBuilder(GameAssembly.Types, resources)
+        BundleBuilder cars = Bundle()
             .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build());
 
-        BundleBuilder levels = new BundleBuilder(GameAssembly.Types, resources)
+        BundleBuilder levels = Bundle()
             .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build());
 
-        BundleBuilder extensions = new(GameAssembly.Types, resources);
+        BundleBuilder extensions = Bundle();
         CatalogueSetup.AddTo(extensions);
 
-        Write(folder, key, new()
-        {
-            [Resources.FileName] = resources.Build(),
-            [ShowcaseScenes.BundleName] = scenes.Build(),
-            [CoreSetup.CarsBundle] = cars.Build(),
-            [CoreSetup.LevelsBundle] = levels.Build(),
-            [CoreSetup.ExtensionsBundle] = extensions.Build(),
-        });
+        Dictionary<string, byte[]> files = mode == BundleMode.Virtual
+            ? new() { [Resources.FileName] = resources.Build() }
+            : new()
+            {
+                [Resources.FileName] = resources.Build(),
+                [ShowcaseScenes.BundleName] = scenes.Build(),
+                [CoreSetup.CarsBundle] = cars.Build(),
+                [CoreSetup.LevelsBundle] = levels.Build(),
+                [CoreSetup.ExtensionsBundle] = extensions.Build(),
+            };
+        if (mode == BundleMode.Encrypted) Enciphering.Seal(files, key);
+        Write(folder, files);
     }
 
-    private static void Write(string folder, BundleKey key, Dictionary<string, byte[]> files)
+    private static void Write(string folder, Dictionary<string, byte[]> files)
     {
-        Enciphering.Seal(files, key);
         Directory.CreateDirectory(folder);
         foreach (string stale in Directory.GetFiles(folder)) File.Delete(stale);
         foreach ((string name, byte[] bytes) in files) File.WriteAllBytes(Path.Combine(folder, name), bytes);

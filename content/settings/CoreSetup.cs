@@ -8,7 +8,7 @@ public static class CoreSetup
     public const string CarsBundle = "cars";
     public const string LevelsBundle = "levels";
 
-    public static CoreObject Configuration(BundleKey key) => new()
+    public static CoreObject Configuration(BundleKey key, BundleMode mode = BundleMode.Encrypted) => new()
     {
         Name = CoreObject.AssetName,
         m_core = new Plinthwick.Core
@@ -27,8 +27,8 @@ public static class CoreSetup
             },
             m_project = new Core.Classes.Project
             {
-                m_assetBundle = Core.Enums.AssetBundleType.Real,
-                m_encrypted = true,
+                m_assetBundle = mode == BundleMode.Virtual ? Core.Enums.AssetBundleType.Virtual : Core.Enums.AssetBundleType.Real,
+                m_encrypted = mode == BundleMode.Encrypted,
                 m_keySize = key.Size.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 m_key = key.Text,
                 m_version = Core.Enums.Version.FREE,

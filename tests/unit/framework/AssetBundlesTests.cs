@@ -125,6 +125,9 @@ public sealed class AssetBundlesTests
         Assert.NotSame(AssetBundles.bundles, AssetBundles.bundles);
         Assert.Empty(AssetBundles.bundles);
         Assert.Null(AssetBundles.LoadAsset<AudioClip>("scenes", "scenes"));
+
+        // Without bundles, what the game asks of them comes from the built-in resources.
+        Assert.Same(GameSettingsObject.main, AssetBundles.LoadAsset<GameSettingsObject>("cars", GameSettingsObject.AssetName));
         Assert.Equal("Menu", AssetBundles.LoadScenePath("Menu"));
         Assert.Equal(
             [

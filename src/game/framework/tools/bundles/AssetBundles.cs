@@ -57,7 +57,8 @@ public static class AssetBundles
     public static T? LoadAsset<T>(string bundleKey, string subPath)
         where T : EngineObject
     {
-        if (isVirtual) return null;
+        // Without bundles the content lives among the built-in resources, so that a virtual build has its cars and levels.
+        if (isVirtual) return Resources.Load<T>(subPath);
         if (registry.GetValueOrDefault(bundleKey) is not { } bundle)
         {
             Log.Warning("AssetBundle " + bundleKey + " doesn't loaded.");
