@@ -50,9 +50,12 @@ public sealed class BootTests
         host.Inject(InputEvent.KeyUp(Key.Up));
         Assert.InRange(car.ForwardSpeed, 20f, 150f);
 
+        // Slow motion left running in a level must not follow the player into the garage.
+        Time.Scale = 0.25f;
         host.Inject(InputEvent.KeyDown(Key.Escape), InputEvent.KeyUp(Key.Escape));
         Assert.True(host.RunUntil(InGarage, 60));
         Assert.NotNull(CarsManager.Current);
+        Assert.Equal(1f, Time.Scale);
         game.TakeLog(LogLevel.Warning);
     }
 
