@@ -1,4 +1,3 @@
-using System.Reflection;
 using Plinthwick.Content;
 
 namespace Plinthwick.Tests;
@@ -60,9 +59,12 @@ public sealed class LauncherTests() : EngineTest(RealContent with { SkipsEntrySc
         PressEscape();
         Assert.False(Host.Engine.IsQuitRequested);
 
-        AssetBundlesFailure("cars");
+        AssetBundles.LoadBundleAsync("nowhere", false, null, () => Assert.Fail("a missing bundle completed"));
+        Host.RunFrames(2);
         Loading.OnProgressChange(0.5f);
-        Assert.StartsWith("THE CARS BUNDLE COULD NOT BE LOADED", UILoading.main!.text!.Text, StringComparison.Ordinal);
+        Assert.Equal("PRESS ESC TO QUIT", UILoading.main!.text!.Text);
+        Assert.StartsWith("THE BUNDLE \"NOWHERE\" CANNOT BE LOADED", LoadingTips.main!.text!.Text, StringComparison.Ordinal);
+        TakeLog(LogLevel.Warning);
 
         PressEscape();
         Assert.True(Host.Engine.IsQuitRequested);
@@ -114,12 +116,6 @@ public sealed class LauncherTests() : EngineTest(RealContent with { SkipsEntrySc
     }
 
     /// <summary>What the bundle loader raises when it cannot read one of its files.</summary>
-    private static void AssetBundlesFailure(string bundle)
-    {
-        FieldInfo raised = typeof(AssetBundles).GetField(nameof(AssetBundles.OnLoadFailed), BindingFlags.Static | BindingFlags.NonPublic)!;
-        ((Action<string>)raised.GetValue(null)!).Invoke(bundle);
-    }
-
     /// <summary>The persistent object that, in the game, the start-up component keeps.</summary>
     private SceneObject Keeper()
     {

@@ -144,9 +144,12 @@ public sealed class UILoading : Component
         else onComplete();
     }
 
-    private void ShowFailure(string bundle)
+    /// <summary>The reason takes the wide tip line; the short percentage line tells the way out.</summary>
+    /// <param name="reason">A sentence that names the bundle and says what went wrong.</param>
+    private void ShowFailure(string reason)
     {
         _hasFailed = true;
-        text.IfAlive()?.Text = $"THE {bundle.ToUpperInvariant()} BUNDLE COULD NOT BE LOADED\n<size=22><color=#9DB2C9>PRESS ESC TO QUIT</color></size>";
+        LoadingTips.SetTip(reason.ToUpperInvariant());
+        text.IfAlive()?.Text = "PRESS ESC TO QUIT";
     }
 }
