@@ -41,7 +41,7 @@ public static class Bakery
             : new()
             {
                 [Resources.FileName] = resources.Build(),
-                [ShowcaseScenes.BundleName] = scenes.Build(),
+                [CoreSetup.ScenesBundle] = scenes.Build(),
                 [CoreSetup.CarsBundle] = cars.Build(),
                 [CoreSetup.LevelsBundle] = levels.Build(),
                 [CoreSetup.ExtensionsBundle] = extensions.Build(),

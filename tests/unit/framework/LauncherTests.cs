@@ -121,8 +121,6 @@ public sealed class LauncherTests() : EngineTest(RealContent with { SkipsEntrySc
         Host.RunFrames();
     }
 
-    /// <summary>What the bundle loader raises when it cannot read one of its files.</summary>
-
     /// <summary>The persistent object that, in the game, the start-up component keeps.</summary>
     private SceneObject Keeper()
     {

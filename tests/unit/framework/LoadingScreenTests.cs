@@ -60,6 +60,13 @@ public sealed class LoadingScreenTests : ScreenTest
         Host.RunSeconds(0.3);
         Assert.Equal(["already hidden", "hidden"], done);
         Assert.False(screen.window!.IsOpen);
+
+        // A show cut short by a hide never finishes its fade; the road waiting on it goes on when the hide's does.
+        Loading.Show(() => done.Add("shown"), instant: false);
+        Host.RunSeconds(0.1);
+        Loading.Hide(() => done.Add("hidden again"), instant: false);
+        Host.RunSeconds(0.4);
+        Assert.Equal(["already hidden", "hidden", "shown", "hidden again"], done);
     }
 
     [Fact]

@@ -40,10 +40,11 @@ public sealed partial class Initializer
         DEBUGMENU.Add("Reset To Last Saved", StuntsManager.ResetToLastSaved);
         DEBUGMENU.Add("Reset To Next", StuntsManager.ResetToNext);
         DEBUGMENU.Add("Repawn car", () => StuntsManager.RespawnCar(instant: false));
+        // The start-up lives on across scenes, so a fresh "Launcher" would only destroy its own copy: the garage is loaded anew.
         DEBUGMENU.Add("Reset game", () =>
         {
             SecurePrefs.DeleteAll();
-            Scenes.Load(LauncherScene);
+            LoadMenu();
         });
         DEBUGMENU.Add("Endless fuel start", CanisterSystem.EndlessFuelStart);
         DEBUGMENU.Add("Endless fuel end", CanisterSystem.EndlessFuelEnd);

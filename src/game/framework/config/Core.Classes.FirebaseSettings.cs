@@ -30,32 +30,47 @@ public sealed partial class Core
                 CloudApp.CheckAndFixDependenciesAsync().ContinueWith(check =>
                 {
                     DependencyStatus status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.UnavailableOther;
-                    if (status == DependencyStatus.Available) MainThread.ToUpdate(() => StartFrameworks(callback));
-                    else Log.Error($"Could not resolve all Firebase dependencies: {status}");
+                    if (status == DependencyStatus.Available)
+                    {
+                        MainThread.ToUpdate(() => StartFrameworks(callback));
+                        return;
+                    }
+
+                    Log.Error($"Could not resolve all Firebase dependencies: {status}");
                     m_hasProcess = false;
                 }, TaskScheduler.Default);
             }
 
             private void StartFrameworks(Action? callback)
             {
-                // A start that throws ends the walk: the services are then not marked started and nobody is called back.
-                foreach (Enums.Firebase framework in m_frameworks)
+                // The start stays in progress until here: cleared on the worker, a call in the frame between the check and
+                // this start would begin a second check and call back twice.
+                try
                 {
-                    switch (framework)
+                    // A start that throws ends the walk: the services are then not marked started and nobody is called back.
+                    foreach (Enums.Firebase framework in m_frameworks)
                     {
-                        case Enums.Firebase.Analytics:
-                            FirebaseAnalytics.Initialization();
-                            break;
-                        case Enums.Firebase.Authentication:
-                            Providers.Init();
-                            break;
-                        case Enums.Firebase.Crashlytics:
-                            _ = CloudApp.DefaultInstance;
-                            break;
+                        switch (framework)
+                        {
+                            case Enums.Firebase.Analytics:
+                                FirebaseAnalytics.Initialization();
+                                break;
+                            case Enums.Firebase.Authentication:
+                                Providers.Init();
+                                break;
+                            case Enums.Firebase.Crashlytics:
+                                _ = CloudApp.DefaultInstance;
+                                break;
+                        }
                     }
+
+                    m_isInitialized = true;
+                }
+                finally
+                {
+                    m_hasProcess = false;
                 }
 
-                m_isInitialized = true;
                 callback?.Invoke();
             }
 

@@ -40,10 +40,5 @@ public static class Loading
     public static void SetBackgroundColor(Color color) => UILoading.main?.SetBackgroundColor(color);
 
     /// <summary>The first path, in the bundle's order, that holds the name exactly as written.</summary>
-    private static string ScenePath(string name)
-    {
-        if (AssetBundles.bundles.Count == 0) return name;
-        if (AssetBundles.bundles.GetValueOrDefault(Core.settings.m_keyBundleScenes) is not { ScenePaths: var paths }) return name;
-        return paths.FirstOrDefault(path => path.Contains(name, StringComparison.Ordinal)) ?? name;
-    }
+    private static string ScenePath(string name) => AssetBundles.bundles.Count == 0 ? name : AssetBundles.LoadScenePath(name);
 }

@@ -124,7 +124,8 @@ public sealed class UILoading : Component
         if (_failure is { } failure && Input.WasReleased(Key.Escape)) App.Fail(failure);
     }
 
-    private static void CompleteAfterTransition(KitWindow shown, Action? onComplete) => shown.TransitionCompleted.Bind(_ =>
+    // Added, not bound: a fade cut short never completes, so a show still waiting must hear the hide's end as well.
+    private static void CompleteAfterTransition(KitWindow shown, Action? onComplete) => shown.TransitionCompleted.Add(_ =>
     {
         shown.TransitionCompleted.Clear();
         EventManager.InvokeInNextFrame(onComplete);
