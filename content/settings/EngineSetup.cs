@@ -14,7 +14,6 @@ public static class EngineSetup
         LayerNames = Enum.GetNames<Layer>(),
         QualityLevels = QualityTable(),
         StartQualityLevel = High,
-        WindowStack = typeof(UIWindowsManager.Stack).FullName,
     };
 
     /// <summary>The player chooses among the last three.</summary>

@@ -18,7 +18,6 @@ public sealed class Engine : IDisposable
         Settings = resources.Load<EngineSettings>(nameof(EngineSettings)) ?? new EngineSettings();
         Clock = new Clock(host.RealTime);
         Assets = new AssetLibrary(host, types, resources);
-        Ui.WindowStack = types.Create<IWindowStack>(Settings.WindowStack);
         World = new World(Clock);
         SceneLoader = new SceneLoader(World, Assets, host);
         Graphics = new RenderWorld(Settings);

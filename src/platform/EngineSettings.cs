@@ -22,10 +22,4 @@ public sealed class EngineSettings : Asset
     public QualityLevel[] QualityLevels { get; set; } = [new()];
 
     public int StartQualityLevel { get; set; }
-
-    /// <summary>
-    /// The full name of the game's class that hears from every <see cref="KitWindow"/>. One is made per run, before any
-    /// scene, so that no window goes unheard.
-    /// </summary>
-    public string? WindowStack { get; set; }
 }

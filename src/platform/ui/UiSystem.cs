@@ -10,10 +10,6 @@ internal sealed class UiSystem
 
     public UiKeyboard Keyboard { get; } = new();
 
-    public IWindowStack? WindowStack { get; set; }
-
-    public KitWindow? FocusedWindow { get; set; }
-
     private static Rect Screen => new(Vector2.Zero, App.Display.Size);
 
     public void HandleInput()

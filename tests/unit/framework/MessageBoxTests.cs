@@ -80,9 +80,8 @@ public sealed class MessageBoxTests : ScreenTest
     }
 
     [Fact]
-    public void The_baked_settings_install_the_window_stack_and_without_a_box_nothing_opens()
+    public void Without_a_box_nothing_opens()
     {
-        Assert.IsType<UIWindowsManager.Stack>(KitWindow.Stack);
         Message.Show("", "", true, KitWindow.EscapeKeyAction.Hide);
         Assert.False(Message.IsOpen());
     }

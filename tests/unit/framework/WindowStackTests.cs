@@ -1,12 +1,10 @@
-using VisualState = Plinthwick.Platform.KitWindow.VisualState;
+using VisualState = Plinthwick.KitWindow.VisualState;
 
 namespace Plinthwick.Tests;
 
 /// <summary>The windows of a scene as one stack: the top of the history is the only one seen.</summary>
 public sealed class WindowStackTests : ScreenTest
 {
-    public WindowStackTests() => KitWindow.Stack = new UIWindowsManager.Stack();
-
     [Fact]
     public void Showing_hides_every_other_window_at_once_and_hiding_brings_back_the_one_beneath()
     {

@@ -14,13 +14,4 @@ public sealed class ContentTypes(params Assembly[] assemblies)
     internal static bool IsOurs(Type type) => type.Namespace?.Split('.')[0] == nameof(Plinthwick);
 
     internal Type? Find(string fullName) => _byName.GetValueOrDefault(fullName);
-
-    /// <summary>A new instance of the named class, which content chose; none when no name is given.</summary>
-    internal T? Create<T>(string? fullName)
-        where T : class
-    {
-        if (fullName is null) return null;
-        Type type = Find(fullName) ?? throw new ContentException($"The class {fullName} is not one of the game's.");
-        return Activator.CreateInstance(type, nonPublic: true) as T ?? throw new ContentException($"{fullName} is no {typeof(T).Name}.");
-    }
 }

@@ -40,18 +40,4 @@ public static class UIWindowsManager
     private static UIWindowsManagerMono Host => UIWindowsManagerMono.main ?? UIWindowsManagerMono.CreateHost();
 
     private static bool BackReleased() => Input.WasReleased(Key.Escape) || Input.WasReleased(GamepadButton.Start);
-
-    /// <summary>What every window reports through; it reaches the stack of whatever scene is active.</summary>
-    public sealed class Stack : IWindowStack
-    {
-        public void Entered(KitWindow window) => AddToHistory(window);
-
-        public void Collect(KitWindow window) => AddToCollection(window);
-
-        public void Showing(KitWindow window) => OnShow(window);
-
-        public void Leaving(KitWindow window) => RemoveFromHistory(window);
-
-        public void Hiding(KitWindow window) => OnHide(window);
-    }
 }

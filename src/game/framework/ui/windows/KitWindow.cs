@@ -1,18 +1,20 @@
-namespace Plinthwick.Platform;
+namespace Plinthwick;
 
 /// <summary>
 /// A screen that shows and hides as a whole, fading in real time. Hidden, its contents stay enabled but take no input. It tells
-/// <see cref="Stack"/> what it does, so that a game can keep one window of a scene on top of the others.
+/// the scene's <see cref="UIWindowsManager"/> what it does, so that one window of a scene stays on top of the others.
 /// </summary>
 public class KitWindow : CanvasGroup
 {
+    private static KitWindow? focused { get => field.IfAlive(); set; }
+
     private readonly Action<string> _collect;
     private float _fadeLeft;
 
     /// <summary>Shown or hidden by a caller before its first frame, which then leaves the state alone.</summary>
     private bool _wasTurned;
 
-    public KitWindow() => _collect = _ => Stack?.Collect(this);
+    public KitWindow() => _collect = _ => UIWindowsManager.AddToCollection(this);
 
     public enum VisualState
     {
@@ -33,13 +35,6 @@ public class KitWindow : CanvasGroup
     {
         Instant = 0,
         Fade = 1,
-    }
-
-    /// <summary>The game's window stack, told of every window of this run.</summary>
-    public static IWindowStack? Stack
-    {
-        get => Engine.Current.Ui.WindowStack;
-        set => Engine.Current.Ui.WindowStack = value;
     }
 
     public VisualState StartingState { get; set; }
@@ -82,7 +77,7 @@ public class KitWindow : CanvasGroup
     {
         if (!IsRunning) return;
         _wasTurned = true;
-        Stack?.Showing(this);
+        UIWindowsManager.OnShow(this);
         Focus();
         if (State != VisualState.Shown) RunTransition(VisualState.Shown, instant);
     }
@@ -92,9 +87,9 @@ public class KitWindow : CanvasGroup
     {
         if (!IsRunning) return;
         _wasTurned = true;
-        Stack?.Leaving(this);
+        UIWindowsManager.RemoveFromHistory(this);
         if (State == VisualState.Hidden) return;
-        Stack?.Hiding(this);
+        UIWindowsManager.OnHide(this);
         RunTransition(VisualState.Hidden, instant);
     }
 
@@ -102,14 +97,14 @@ public class KitWindow : CanvasGroup
     public void Focus()
     {
         if (IsFocused) return;
-        Engine.Current.Ui.FocusedWindow?.IsFocused = false;
-        (Engine.Current.Ui.FocusedWindow, IsFocused) = (this, true);
+        focused?.IsFocused = false;
+        (focused, IsFocused) = (this, true);
         Transform.SiblingIndex = int.MaxValue;
     }
 
     protected override void OnCreated()
     {
-        if (StartingState == VisualState.Shown) Stack?.Entered(this);
+        if (StartingState == VisualState.Shown) UIWindowsManager.AddToHistory(this);
         ApplyVisualState(StartingState);
     }
 
@@ -138,7 +133,7 @@ public class KitWindow : CanvasGroup
 
     protected override void OnDestroyed()
     {
-        if (Engine.Current.Ui.FocusedWindow == this) Engine.Current.Ui.FocusedWindow = null;
+        if (focused == this) focused = null;
     }
 
     private void RunTransition(VisualState state, bool instant)
@@ -156,23 +151,4 @@ public class KitWindow : CanvasGroup
         // Even a fade to where the alpha already is takes its time, so that its end comes when callers expect it.
         (Alpha, _fadeLeft) = (alpha, TransitionSeconds);
     }
-}
-
-/// <summary>What a game's window stack hears from every <see cref="KitWindow"/>, on the main thread.</summary>
-public interface IWindowStack
-{
-    /// <summary>A window that starts shown has been created, before it applies its starting state.</summary>
-    void Entered(KitWindow window);
-
-    /// <summary>A scene has finished loading while the window was enabled.</summary>
-    void Collect(KitWindow window);
-
-    /// <summary>The window is about to take the focus and show.</summary>
-    void Showing(KitWindow window);
-
-    /// <summary>The first step of every hide, also of a window that is hidden already.</summary>
-    void Leaving(KitWindow window);
-
-    /// <summary>A window that was not hidden is about to run its transition to hidden.</summary>
-    void Hiding(KitWindow window);
 }
