@@ -3,93 +3,111 @@ using Plinthwick.Playtest;
 
 namespace Plinthwick.Tests;
 
+/// <summary>Every car of the garage, each put to the same checks.</summary>
 public sealed class CarModelTests
 {
-    private static readonly string[] BreakableParts = ["Bonnet", "Door left", "Door right", "Bumper front", "Bumper rear", "Spoiler"];
+    // Hood, doors and bumpers come off every car; each may add its own, such as a spoiler or a tailgate.
+    private static readonly string[] EveryCarBreaks = ["Bonnet", "Door left", "Door right", "Bumper front", "Bumper rear"];
 
-    private static SceneObject Car { get; } = Hatchback.Build();
+    private static readonly Dictionary<string, SceneObject> Built = Garage.Cars.ToDictionary(car => car.Name);
 
-    private static VehicleController Controller => Car.Get<VehicleController>()!;
+    public static TheoryData<string> Cars => [.. Built.Keys];
 
-    private static VehicleWheel[] Wheels => [Controller.FrontLeft, Controller.FrontRight, Controller.RearLeft, Controller.RearRight];
-
-    private static SceneObject Parted => Car.Transform.Find("Body")!.SceneObject;
-
-    private static SceneObject Merged => Car.Transform.Find("Body (single mesh)")!.SceneObject;
-
-    [Fact]
-    public void Every_breakable_part_is_an_object_of_its_own_with_a_collider_and_a_hinge_at_its_edge()
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void Every_breakable_part_is_an_object_of_its_own_with_a_collider_and_a_hinge_at_its_edge(string name)
     {
-        Assert.All(BreakableParts, name =>
+        SceneObject car = Built[name];
+        (VehicleController controller, VehicleWheel[] wheels) = (Controller(car), Wheels(car));
+        (SceneObject partedBody, SceneObject mergedBody) = (car.Transform.Find("Body")!.SceneObject, car.Transform.Find("Body (single mesh)")!.SceneObject);
+        Assert.All(EveryCarBreaks, part => Assert.NotNull(partedBody.Transform.Find(part)));
+        Assert.All(partedBody.Transform.Children.ToArray().Where(child => child.Find("Hinge") is not null), child =>
         {
-            SceneObject part = Parted.Transform.Find(name)!.SceneObject;
+            SceneObject part = child.SceneObject;
+            string name = part.Name;
             Assert.True(part.Get<MeshCollider>() is { IsConvex: true, IsTrigger: true }, $"{name} senses contacts while intact");
             Bounds shape = part.Get<MeshRenderer>()!.Mesh!.Bounds;
             Vector3 hinge = part.Transform.Find("Hinge")!.LocalPosition;
             Assert.True(Holds(new Bounds(shape.Min - new Vector3(0.05f), shape.Max + new Vector3(0.05f)), hinge), $"{name} hangs at {hinge}");
         });
-        Assert.True(Merged.Get<MeshRenderer>()!.Mesh!.Vertices.Length > 0);
+        Assert.True(mergedBody.Get<MeshRenderer>()!.Mesh!.Vertices.Length > 0);
     }
 
-    [Fact]
-    public void The_single_mesh_body_is_the_parted_body_merged_and_both_fit_the_outline_and_the_budget()
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void The_single_mesh_body_is_the_parted_body_merged_and_both_fit_the_outline_and_the_budget(string name)
     {
-        Bounds parted = Parted.GetAllInChildren<MeshRenderer>(true).Aggregate(Bounds.Empty, (sum, renderer) => sum.Including(MeshBounds(renderer)));
-        Bounds merged = MeshBounds(Merged.Get<MeshRenderer>()!);
+        SceneObject car = Built[name];
+        (VehicleController controller, VehicleWheel[] wheels) = (Controller(car), Wheels(car));
+        (SceneObject partedBody, SceneObject mergedBody) = (car.Transform.Find("Body")!.SceneObject, car.Transform.Find("Body (single mesh)")!.SceneObject);
+        Bounds parted = partedBody.GetAllInChildren<MeshRenderer>(true).Aggregate(Bounds.Empty, (sum, renderer) => sum.Including(MeshBounds(renderer)));
+        Bounds merged = MeshBounds(mergedBody.Get<MeshRenderer>()!);
         Assert.Equal(0f, Vector3.Distance(parted.Min, merged.Min), 0.003f);
         Assert.Equal(0f, Vector3.Distance(parted.Max, merged.Max), 0.003f);
 
-        Bounds outline = Controller.Outline;
+        Bounds outline = controller.Outline;
         Assert.True(Holds(outline, merged.Min) && Holds(outline, merged.Max), $"{merged} lies outside {outline}");
 
         // One of the two bodies is drawn, with the wheels; a software renderer draws about 100k glossy triangles a frame.
-        int wheels = Wheels.Sum(wheel => Triangles(wheel.SceneObject));
-        Assert.All((int[])[Triangles(Merged) + wheels, Triangles(Parted) + wheels], triangles => Assert.InRange(triangles, 10_000, 42_000));
+        int tyres = wheels.Sum(wheel => Triangles(wheel.SceneObject));
+        Assert.All((int[])[Triangles(mergedBody) + tyres, Triangles(partedBody) + tyres], triangles => Assert.InRange(triangles, 10_000, 42_000));
     }
 
-    [Fact]
-    public void No_part_of_either_body_reaches_into_a_wheel_at_full_travel_and_full_lock()
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void No_part_of_either_body_reaches_into_a_wheel_at_full_travel_and_full_lock(string name)
     {
-        float steering = Controller.Handling.SteeringLock;
-        IEnumerable<MeshRenderer> body = Car.GetAllInChildren<MeshRenderer>(true)
-            .Where(renderer => !Wheels.Any(wheel => renderer.Transform.IsUnder(wheel.Transform)));
+        SceneObject car = Built[name];
+        (VehicleController controller, VehicleWheel[] wheels) = (Controller(car), Wheels(car));
+        (SceneObject partedBody, SceneObject mergedBody) = (car.Transform.Find("Body")!.SceneObject, car.Transform.Find("Body (single mesh)")!.SceneObject);
+        float steering = controller.Handling.SteeringLock;
+        IEnumerable<MeshRenderer> body = car.GetAllInChildren<MeshRenderer>(true)
+            .Where(renderer => !wheels.Any(wheel => renderer.Transform.IsUnder(wheel.Transform)));
         foreach (MeshRenderer renderer in body)
         {
             foreach (Vertex vertex in renderer.Mesh!.Vertices)
             {
                 Vector3 point = renderer.Transform.ToWorld(vertex.Position);
-                VehicleWheel? hit = Wheels.FirstOrDefault(wheel => Sweeps(wheel, IsFront(wheel) ? steering : 0f, point));
+                VehicleWheel? hit = wheels.FirstOrDefault(wheel => Sweeps(wheel, IsFront(controller, wheel) ? steering : 0f, point));
                 Assert.True(hit is null, $"{renderer.SceneObject.Name} has {point} inside the sweep of {hit?.SceneObject.Name}");
             }
         }
     }
 
-    [Fact]
-    public void Every_renderer_has_a_mesh_and_a_material_for_each_of_its_parts()
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void Every_renderer_has_a_mesh_and_a_material_for_each_of_its_parts(string name)
     {
-        Assert.All(Car.GetAllInChildren<MeshRenderer>(true), renderer =>
+        SceneObject car = Built[name];
+        (VehicleController controller, VehicleWheel[] wheels) = (Controller(car), Wheels(car));
+        (SceneObject partedBody, SceneObject mergedBody) = (car.Transform.Find("Body")!.SceneObject, car.Transform.Find("Body (single mesh)")!.SceneObject);
+        Assert.All(car.GetAllInChildren<MeshRenderer>(true), renderer =>
         {
             Assert.NotNull(renderer.Mesh);
             Assert.Equal(renderer.Mesh.SubMeshes.Length, renderer.SharedMaterials.Length);
             Assert.DoesNotContain(null, renderer.SharedMaterials);
         });
-        Assert.All(Wheels, wheel => Assert.Equal(
+        Assert.All(wheels, wheel => Assert.Equal(
             ["Caliper", "Disk", "Rim", "Tyre"],
             wheel.SceneObject.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.SceneObject.Name).Order()));
     }
 
-    [Fact]
-    public void Both_bodies_wear_the_same_paints_with_the_bonnet_apart_and_wrap_a_picture_without_smearing()
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void Both_bodies_wear_the_same_paints_with_the_bonnet_apart_and_wrap_a_picture_without_smearing(string name)
     {
+        SceneObject car = Built[name];
+        (VehicleController controller, VehicleWheel[] wheels) = (Controller(car), Wheels(car));
+        (SceneObject partedBody, SceneObject mergedBody) = (car.Transform.Find("Body")!.SceneObject, car.Transform.Find("Body (single mesh)")!.SceneObject);
         Material[] Paints(IEnumerable<MeshRenderer> renderers) =>
             [.. renderers.SelectMany(renderer => renderer.SharedMaterials).Where(material => material.Shader == Shader.Paint).Distinct()];
-        Material[] parted = Paints(Parted.GetAllInChildren<MeshRenderer>(true));
+        Material[] parted = Paints(partedBody.GetAllInChildren<MeshRenderer>(true));
         Assert.Equal(2, parted.Length);
-        Assert.Equal(parted.ToHashSet(), Paints([Merged.Get<MeshRenderer>()!]).ToHashSet());
-        Assert.Single(Paints([Parted.Transform.Find("Bonnet")!.SceneObject.Get<MeshRenderer>()!]));
+        Assert.Equal(parted.ToHashSet(), Paints([mergedBody.Get<MeshRenderer>()!]).ToHashSet());
+        Assert.Single(Paints([partedBody.Transform.Find("Bonnet")!.SceneObject.Get<MeshRenderer>()!]));
 
         // How far a picture stretches along the surface's least and most stretched directions, for each painted triangle.
-        MeshRenderer body = Merged.Get<MeshRenderer>()!;
+        MeshRenderer body = mergedBody.Get<MeshRenderer>()!;
         var stretches = new List<(float Least, float Most, float Area)>();
         for (int sub = 0; sub < body.SharedMaterials.Length; sub++)
         {
@@ -106,10 +124,14 @@ public sealed class CarModelTests
         Assert.True(smeared < total * 0.04f, $"{smeared / total:P1} of the paint smears a picture");
     }
 
-    [Fact]
-    public void The_tail_lamps_glow_under_braking_on_both_bodies()
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void The_tail_lamps_glow_under_braking_on_both_bodies(string name)
     {
-        using Rig rig = Rig.OnPlain(Car, kmh: 60f);
+        SceneObject car = Built[name];
+        (VehicleController controller, VehicleWheel[] wheels) = (Controller(car), Wheels(car));
+        (SceneObject partedBody, SceneObject mergedBody) = (car.Transform.Find("Body")!.SceneObject, car.Transform.Find("Body (single mesh)")!.SceneObject);
+        using Rig rig = Rig.OnPlain(car, kmh: 60f);
         VehicleLens[] tails = [.. rig.Car.Lights.Lenses.Where(lens => lens.Lamp == VehicleLamp.Tail)];
         Assert.Equal(2, tails.Select(lens => lens.Renderer).Distinct().Count());
 
@@ -156,7 +178,15 @@ public sealed class CarModelTests
         return (MathF.Sqrt(MathF.Max(sum / 2f - root, 0f)), MathF.Sqrt(sum / 2f + root), area);
     }
 
-    private static bool IsFront(VehicleWheel wheel) => wheel == Controller.FrontLeft || wheel == Controller.FrontRight;
+    private static bool IsFront(VehicleController controller, VehicleWheel wheel) => wheel == controller.FrontLeft || wheel == controller.FrontRight;
+
+    private static VehicleController Controller(SceneObject car) => car.Get<VehicleController>()!;
+
+    private static VehicleWheel[] Wheels(SceneObject car)
+    {
+        VehicleController controller = Controller(car);
+        return [controller.FrontLeft, controller.FrontRight, controller.RearLeft, controller.RearRight, .. controller.ExtraRearWheels];
+    }
 
     private static bool Holds(Bounds bounds, Vector3 point) => Vector3.Clamp(point, bounds.Min, bounds.Max) == point;
 
