@@ -5,9 +5,9 @@ public static partial class MuscleCoupe
     /// <summary>Stock paint: a deep racing blue.</summary>
     public static Color StockPaint { get; } = Color.Hex("#1E4FCF");
 
-    /// <summary>Five broad, deeply dished spokes in dark gunmetal, over yellow calipers.</summary>
+    /// <summary>Five broad, deeply dished spokes in polished graphite, over yellow calipers.</summary>
     public static WheelDesign Wheels { get; } =
-        new(new RimDesign(Spokes: 5, SpokeWidth: 0.1f, Dish: 0.07f), Color.Hex("#3A3E45"), Color.Hex("#F2BE22"));
+        new(new RimDesign(Spokes: 5, SpokeWidth: 0.1f, Dish: 0.07f), Color.Hex("#8E959F"), Color.Hex("#F2BE22"));
 
     /// <summary>The looks, in any paint: the shell, its lamps, the panels cut from it and what stands off it.</summary>
     public static CarBody Body(Color paint)
