@@ -32,15 +32,15 @@ public static partial class MuscleCoupe
         return Shape.Merge(Tailpipes.Select(tip => one.Copy().Move(tip + Vector3.Forward * 0.12f)));
     }
 
-    /// <summary>A wide lip across the end of the deck, standing just off it, bowed like the deck.</summary>
+    /// <summary>A wide wing across the end of the deck, on two short posts, bowed like the deck.</summary>
     private static Shape Spoiler(CarMaterials materials)
     {
         Profile wing = Profile.From(0f, 0f).Through(0.03f, 0.018f).Through(0.11f, 0.02f).To(0.2f, 0.006f).Through(0.1f, -0.006f)
             .Closed().Curved(2);
         Shape blade = Shape.Extrude(wing, 1.6f, bevel: 0.008f, steps: 1).Rotate(0f, 90f, -6f).Subdivide(0.4f)
             .Deform(point => point - Vector3.Up * (0.025f * point.X * point.X / 0.64f))
-            .Move(0f, 0.975f, -2.06f);
-        Shape Post(float x) => Shape.Box(0.05f, 0.06f, 0.1f, bevel: 0.01f, steps: 1).Move(x, 0.955f, -2.13f);
+            .Move(0f, 1.01f, -2.06f);
+        Shape Post(float x) => Shape.Box(0.04f, 0.09f, 0.09f, bevel: 0.01f, steps: 1).Move(x, 0.965f, -2.13f);
         return blade.Add(Post(-0.55f), Post(0.55f)).With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan);
     }
 }
