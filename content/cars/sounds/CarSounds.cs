@@ -6,6 +6,9 @@ public static class CarSounds
     /// <summary>A small four that buzzes and likes to rev.</summary>
     public static EngineVoice Hatchback { get; } = new() { Cylinders = 4, Exhaust = 210, Rasp = 1.8, Burble = 0.12, Whine = 0.12, Intake = 0.5 };
 
+    /// <summary>A hard-worked turbo four, gruff and uneven, over a whining straight-cut gearbox.</summary>
+    public static EngineVoice RallyCar { get; } = new() { Cylinders = 4, Exhaust = 160, Rasp = 2.7, Burble = 0.28, Whine = 0.32, Intake = 0.75, Brightness = 4800, Seed = 2 };
+
     /// <summary>The revs at which the engine is recorded, as shares of its highest: close enough that none is pitched far.</summary>
     private static readonly double[] Recorded = [0.14, 0.26, 0.42, 0.62, 0.88];
 
