@@ -19,8 +19,13 @@ public static partial class RallyCar
         WheelWidth = 0.27f,
         Powertrain = new()
         {
-            DrivenWheels = VehicleController.WheelType.AWD, Weight = 1230f, EngineTorque = 240f, TopSpeed = 185f, TotalGears = 6,
-            MaxRpm = 7500f, SteerHelper = 0.55f,
+            DrivenWheels = VehicleController.WheelType.AWD,
+            Weight = 1230f,
+            EngineTorque = 240f,
+            TopSpeed = 185f,
+            TotalGears = 6,
+            MaxRpm = 7500f,
+            SteerHelper = 0.55f,
         },
 
         // Soft, well-damped springs soak up a landing, and a little less rear grip lets the tail step out on the throttle.
