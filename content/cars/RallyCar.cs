@@ -15,7 +15,7 @@ public static partial class RallyCar
         Roof = 1.6f,
         Axles = [1.25f, -1.25f],
         Track = 1.58f,
-        WheelRadius = 0.36f,
+        WheelRadius = 0.38f,
         WheelWidth = 0.27f,
         Powertrain = new()
         {
