@@ -26,6 +26,7 @@ public static partial class RallyCar
             TotalGears = 6,
             MaxRpm = 7500f,
             SteerHelper = 0.55f,
+            BrakeTorque = 7000f,
         },
 
         // Soft, well-damped springs soak up a landing, and a little less rear grip lets the tail step out on the throttle.
