@@ -49,7 +49,7 @@ public static partial class RallyCar
         const float Length = 0.44f, Height = 0.09f;
         Shape scoop = Shape.Box(0.36f, Height, Length, bevel: 0.02f, steps: 1)
             .Deform(point => point.Y > 0f ? point with { Y = point.Y * (0.35f + 0.65f * (point.Z / Length + 0.5f)) } : point)
-            .Inlay(Region.Beyond(Vector3.Forward, Length / 2f - 0.004f) & Region.Beyond(-Vector3.Up, -0.0f), materials.Grille);
+            .Inlay(Region.Beyond(Vector3.Forward, Length / 2f - 0.004f) & Region.Beyond(Vector3.Up, 0f), materials.Grille);
         return scoop.With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan)
             .Move(0f, 1.445f, -0.3f);
     }
