@@ -6,6 +6,9 @@ public static class CarSounds
     /// <summary>A small four that buzzes and likes to rev.</summary>
     public static EngineVoice Hatchback { get; } = new() { Cylinders = 4, Exhaust = 210, Rasp = 1.8, Burble = 0.12, Whine = 0.12, Intake = 0.5 };
 
+    /// <summary>A big, lazy eight that burbles low and pulls from nothing.</summary>
+    public static EngineVoice Pickup { get; } = new() { Cylinders = 8, Exhaust = 125, Rasp = 1.5, Burble = 0.3, Whine = 0.06, Intake = 0.35, Brightness = 3000, Seed = 3 };
+
     /// <summary>The revs at which the engine is recorded, as shares of its highest: close enough that none is pitched far.</summary>
     private static readonly double[] Recorded = [0.14, 0.26, 0.42, 0.62, 0.88];
 
