@@ -26,8 +26,9 @@ public static partial class Pickup
     /// <summary>A bent tube hoop over the grille on two feet in the bumper, with a cross bar, in black.</summary>
     private static Shape BullBar(CarMaterials materials)
     {
-        Vector3[] Hoop(float x) => [new(-x, 0.5f, 2.5f), new(-x, 0.62f, 2.6f), new(-x, 0.95f, 2.615f), new(-x * 0.75f, 1.06f, 2.615f),
-            new(x * 0.75f, 1.06f, 2.615f), new(x, 0.95f, 2.615f), new(x, 0.62f, 2.6f), new(x, 0.5f, 2.5f)];
+        // The feet bend back into the bumper's face, so that nothing hangs below it.
+        Vector3[] Hoop(float x) => [new(-x, 0.6f, 2.5f), new(-x, 0.66f, 2.6f), new(-x, 0.95f, 2.615f), new(-x * 0.75f, 1.06f, 2.615f),
+            new(x * 0.75f, 1.06f, 2.615f), new(x, 0.95f, 2.615f), new(x, 0.66f, 2.6f), new(x, 0.6f, 2.5f)];
         Shape hoop = Shape.Tube(Paths.Through(Hoop(0.4f), steps: 6), 0.028f, sides: 8);
         Shape bar = Shape.Tube(Paths.Along([new Vector3(-0.4f, 0.72f, 2.61f), new Vector3(0.4f, 0.72f, 2.61f)]), 0.024f, sides: 8);
         Shape Pad(float x) => Shape.Box(0.1f, 0.05f, 0.06f, bevel: 0.012f, steps: 1).Move(x, 0.72f, 2.62f);
