@@ -29,7 +29,9 @@ public static class Bakery
 
         BundleBuilder cars = Bundle()
             .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build())
-            .Add($"Cars/{MuscleCoupe.TemplateName}.prefab", MuscleCoupe.Build());
+            .Add($"Cars/{MuscleCoupe.TemplateName}.prefab", MuscleCoupe.Build())
+            .Add($"Cars/{RallyCar.TemplateName}.prefab", RallyCar.Build())
+            .Add($"Cars/{Pickup.TemplateName}.prefab", Pickup.Build());
 
         BundleBuilder levels = Bundle()
             .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build());

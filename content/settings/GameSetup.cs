@@ -15,7 +15,14 @@ public static partial class GameSetup
         {
             m_bundles = new() { m_keyExtentions = CoreSetup.ExtensionsBundle, m_keyCars = CoreSetup.CarsBundle, m_keyLevels = CoreSetup.LevelsBundle },
             m_start = Start(),
-            m_cars = new() { m_collection = Map<Cars.CarCollection, int, Cars.Car>((0, new Cars.Car("Hatchback")), (1, new Cars.Car(MuscleCoupe.TemplateName))) },
+            m_cars = new()
+            {
+                m_collection = Map<Cars.CarCollection, int, Cars.Car>(
+                (0, new Cars.Car(Hatchback.TemplateName)),
+                (1, new Cars.Car(MuscleCoupe.TemplateName)),
+                (2, new Cars.Car(RallyCar.TemplateName)),
+                (3, new Cars.Car(Pickup.TemplateName)))
+            },
             m_styling = new() { m_collection = StylingPrices() },
             m_upgrades = Upgrades(),
             m_destruction = new() { explosionName = "Explosion" },

@@ -9,6 +9,12 @@ public static class CarSounds
     /// <summary>A big, slow V8 that burbles at idle and booms when pulled.</summary>
     public static EngineVoice MuscleCoupe { get; } = new() { Cylinders = 8, Exhaust = 115, Rasp = 2.6, Burble = 0.32, Whine = 0.06, Intake = 0.35, Brightness = 3000, Seed = 2 };
 
+    /// <summary>A hard-worked turbo four, gruff and uneven, over a whining straight-cut gearbox.</summary>
+    public static EngineVoice RallyCar { get; } = new() { Cylinders = 4, Exhaust = 160, Rasp = 2.7, Burble = 0.28, Whine = 0.32, Intake = 0.75, Brightness = 4800, Seed = 2 };
+
+    /// <summary>A big, lazy eight that burbles low and pulls from nothing.</summary>
+    public static EngineVoice Pickup { get; } = new() { Cylinders = 8, Exhaust = 125, Rasp = 1.5, Burble = 0.3, Whine = 0.06, Intake = 0.35, Brightness = 3000, Seed = 3 };
+
     /// <summary>The revs at which the engine is recorded, as shares of its highest: close enough that none is pitched far.</summary>
     private static readonly double[] Recorded = [0.14, 0.26, 0.42, 0.62, 0.88];
 
