@@ -28,7 +28,8 @@ public static class Bakery
             .Add($"Scenes/{ShowcaseScenes.SceneName}.scene", ShowcaseScenes.Showcase());
 
         BundleBuilder cars = Bundle()
-            .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build());
+            .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build())
+            .Add($"Cars/{Supercar.TemplateName}.prefab", Supercar.Build());
 
         BundleBuilder levels = Bundle()
             .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build());

@@ -3,5 +3,5 @@ namespace Plinthwick.Content;
 /// <summary>Every car in the game.</summary>
 public static class Garage
 {
-    public static IReadOnlyList<SceneObject> Cars { get; } = [Hatchback.Build()];
+    public static IReadOnlyList<SceneObject> Cars { get; } = [Hatchback.Build(), Supercar.Build()];
 }

@@ -15,7 +15,12 @@ public static partial class GameSetup
         {
             m_bundles = new() { m_keyExtentions = CoreSetup.ExtensionsBundle, m_keyCars = CoreSetup.CarsBundle, m_keyLevels = CoreSetup.LevelsBundle },
             m_start = Start(),
-            m_cars = new() { m_collection = Map<Cars.CarCollection, int, Cars.Car>((0, new Cars.Car("Hatchback"))) },
+            m_cars = new()
+            {
+                m_collection = Map<Cars.CarCollection, int, Cars.Car>(
+                    (0, new Cars.Car("Hatchback")),
+                    (4, new Cars.Car(Supercar.TemplateName))),
+            },
             m_styling = new() { m_collection = StylingPrices() },
             m_upgrades = Upgrades(),
             m_destruction = new() { explosionName = "Explosion" },

@@ -6,6 +6,9 @@ public static class CarSounds
     /// <summary>A small four that buzzes and likes to rev.</summary>
     public static EngineVoice Hatchback { get; } = new() { Cylinders = 4, Exhaust = 210, Rasp = 1.8, Burble = 0.12, Whine = 0.12, Intake = 0.5 };
 
+    /// <summary>A high-revving ten behind the seats that howls rather than buzzes.</summary>
+    public static EngineVoice Supercar { get; } = new() { Cylinders = 10, Exhaust = 300, Rasp = 2.6, Burble = 0.06, Whine = 0.1, Intake = 0.75, Brightness = 6200, Seed = 4 };
+
     /// <summary>The revs at which the engine is recorded, as shares of its highest: close enough that none is pitched far.</summary>
     private static readonly double[] Recorded = [0.14, 0.26, 0.42, 0.62, 0.88];
 
