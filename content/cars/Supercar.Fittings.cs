@@ -3,7 +3,7 @@ namespace Plinthwick.Content;
 /// <summary>What stands off the supercar's shell: mirrors on stalks, a pair of big central tailpipes and a tall rear wing.</summary>
 public static partial class Supercar
 {
-    private static readonly Vector3[] Tailpipes = [new(-0.17f, 0.52f, -2.245f), new(0.17f, 0.52f, -2.245f)];
+    private static readonly Vector3[] Tailpipes = [new(-0.17f, 0.53f, -2.275f), new(0.17f, 0.53f, -2.275f)];
 
     /// <summary>On the right door, out on a stalk from the foot of the windscreen's pillar.</summary>
     private static Shape DoorMirror(CarMaterials materials)

@@ -9,7 +9,7 @@ public static partial class Supercar
     public static Chassis Chassis { get; } = new()
     {
         Nose = 2.3f,
-        Tail = -2.26f,
+        Tail = -2.29f,
         Width = 2.06f,
         Waist = 0.8f,
         Roof = 1.2f,
@@ -17,13 +17,28 @@ public static partial class Supercar
         Track = 1.7f,
         WheelRadius = 0.34f,
         WheelWidth = 0.3f,
-        Eye = new Vector3(0f, 1.0f, 0.45f),
         Powertrain = new()
         {
-            DrivenWheels = VehicleController.WheelType.AWD, Weight = 1380f, EngineTorque = 400f, TopSpeed = 320f, TotalGears = 7,
-            MaxRpm = 8800f, EngineInertia = 0.7f, BrakeTorque = 7600f, Drag = 0.03f,
+            DrivenWheels = VehicleController.WheelType.AWD,
+            Weight = 1380f,
+            EngineTorque = 370f,
+            TopSpeed = 320f,
+            TotalGears = 7,
+            MaxRpm = 8800f,
+            EngineInertia = 0.7f,
+            BrakeTorque = 7600f,
+            Drag = 0.03f,
         },
-        Handling = DrivingSetup.Handling with { SpringFrequency = 2.5f, DampingRatio = 0.7f, SideGrip = 1.85f, Downforce = 0.22f, BodyLean = 0.35f },
+        // The wing and diffuser hold it down at speed, so that crests that throw other cars keep it on the road.
+        Handling = DrivingSetup.Handling with
+        {
+            SpringFrequency = 2.5f,
+            DampingRatio = 0.7f,
+            SideGrip = 1.85f,
+            Traction = 1.15f,
+            Downforce = 1.0f,
+            BodyLean = 0.35f,
+        },
     };
 
     public static SceneObject Build()
