@@ -35,7 +35,7 @@ public static partial class Supercar
             SpringFrequency = 2.5f,
             DampingRatio = 0.7f,
             SideGrip = 1.85f,
-            Traction = 1.15f,
+            Traction = 1.0f,
             Downforce = 1.0f,
             BodyLean = 0.35f,
         },

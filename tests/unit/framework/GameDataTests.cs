@@ -8,7 +8,7 @@ public sealed class GameDataTests() : EngineTest(RealContent with { SkipsEntrySc
     {
         Assert.Same(GameSettings.main, GameSettingsObject.settings);
         Assert.Equal(("extensions", "cars", "levels"), (GameSettings.bundles.keyExtentions, GameSettings.bundles.keyCars, GameSettings.bundles.keyLevels));
-        Assert.Equal([(0, "Hatchback")], GameSettings.cars.collection.Entries.Select(car => (car.Key, car.Value.name)));
+        Assert.Equal([(0, "Hatchback"), (4, "Supercar")], GameSettings.cars.collection.Entries.Select(car => (car.Key, car.Value.name)));
         Assert.Equal((0, 30), (GameSettings.start.carID, GameSettings.start.canisterRefuelDuration));
         Assert.All(Enum.GetValues<Enums.AssistantType>(), assistant => Assert.True(GameSettings.start.carAssistants[assistant]));
 
