@@ -14,8 +14,8 @@ public static partial class Supercar
         new(-1.35f, Sill: 0.22f, Side: 1.01f, Belt: 0.8f, Shoulder: 0.9f, Top: 0.99f, Crown: 0.02f),
         new(-0.65f, Sill: 0.2f, Side: 0.96f, Belt: 0.76f, Shoulder: 0.86f, Top: 0.93f, Crown: 0.02f, Tuck: 0.09f),
         new(0.2f, Sill: 0.2f, Side: 0.95f, Belt: 0.72f, Shoulder: 0.84f, Top: 0.86f, Crown: 0.01f),
-        new(1.0f, Sill: 0.21f, Side: 1.0f, Belt: 0.69f, Shoulder: 0.87f, Top: 0.79f, Crown: -0.08f),
-        new(1.7f, Sill: 0.24f, Side: 0.97f, Belt: 0.62f, Shoulder: 0.82f, Top: 0.69f, Crown: -0.07f, Crease: 0.02f),
+        new(1.0f, Sill: 0.21f, Side: 1.0f, Belt: 0.69f, Shoulder: 0.87f, Top: 0.8f, Crown: -0.09f),
+        new(1.7f, Sill: 0.24f, Side: 0.97f, Belt: 0.62f, Shoulder: 0.82f, Top: 0.71f, Crown: -0.08f, Crease: 0.02f),
         new(2.02f, Sill: 0.27f, Side: 0.9f, Belt: 0.52f, Shoulder: 0.74f, Top: 0.56f, Crown: -0.02f, Tuck: 0.04f, Crease: 0.008f),
         new(2.22f, Sill: 0.31f, Side: 0.78f, Belt: 0.43f, Shoulder: 0.6f, Top: 0.45f, Crown: 0.01f, Tuck: 0.03f, Crease: 0.004f),
     ];
@@ -48,9 +48,8 @@ public static partial class Supercar
     /// <summary>The canopy's glass starts a hand above the deck.</summary>
     private static float GlassFoot(float z) => Deck.At(z) + 0.06f;
 
-    private static Region Windscreen => new Region(point => Max(
-            GlassFoot(point.Z) - point.Y, point.Y - Eaves.At(point.Z) + 0.035f, MathF.Abs(point.X) - 0.47f, 0.12f - point.Z))
-        & Region.Beyond(Vector3.Up, 0.82f);
+    /// <summary>Most of the canopy's front, curving up into the roof: the glass of a car whose cabin sits over the front axle.</summary>
+    private static Region Windscreen => new Region(point => Max(GlassFoot(point.Z) - point.Y, MathF.Abs(point.X) - 0.47f, -0.05f - point.Z));
 
     /// <summary>The door's glass, ending in a slant where the buttress begins, on both sides.</summary>
     private static Region SideWindows => new Region(point => Max(
