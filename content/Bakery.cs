@@ -31,7 +31,8 @@ public static class Bakery
             .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build())
             .Add($"Cars/{MuscleCoupe.TemplateName}.prefab", MuscleCoupe.Build())
             .Add($"Cars/{RallyCar.TemplateName}.prefab", RallyCar.Build())
-            .Add($"Cars/{Pickup.TemplateName}.prefab", Pickup.Build());
+            .Add($"Cars/{Pickup.TemplateName}.prefab", Pickup.Build())
+            .Add($"Cars/{Supercar.TemplateName}.prefab", Supercar.Build());
 
         BundleBuilder levels = Bundle()
             .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build());

@@ -3,5 +3,6 @@ namespace Plinthwick.Content;
 /// <summary>Every car in the game.</summary>
 public static class Garage
 {
-    public static IReadOnlyList<SceneObject> Cars { get; } = [Hatchback.Build(), MuscleCoupe.Build(), RallyCar.Build(), Pickup.Build()];
+    public static IReadOnlyList<SceneObject> Cars { get; } =
+        [Hatchback.Build(), MuscleCoupe.Build(), RallyCar.Build(), Pickup.Build(), Supercar.Build()];
 }

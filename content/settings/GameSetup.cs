@@ -21,7 +21,8 @@ public static partial class GameSetup
                 (0, new Cars.Car(Hatchback.TemplateName)),
                 (1, new Cars.Car(MuscleCoupe.TemplateName)),
                 (2, new Cars.Car(RallyCar.TemplateName)),
-                (3, new Cars.Car(Pickup.TemplateName)))
+                (3, new Cars.Car(Pickup.TemplateName)),
+                (4, new Cars.Car(Supercar.TemplateName)))
             },
             m_styling = new() { m_collection = StylingPrices() },
             m_upgrades = Upgrades(),

@@ -15,6 +15,9 @@ public static class CarSounds
     /// <summary>A big, lazy eight that burbles low and pulls from nothing.</summary>
     public static EngineVoice Pickup { get; } = new() { Cylinders = 8, Exhaust = 125, Rasp = 1.5, Burble = 0.3, Whine = 0.06, Intake = 0.35, Brightness = 3000, Seed = 3 };
 
+    /// <summary>A high-revving ten behind the seats that howls rather than buzzes.</summary>
+    public static EngineVoice Supercar { get; } = new() { Cylinders = 10, Exhaust = 300, Rasp = 2.6, Burble = 0.06, Whine = 0.1, Intake = 0.75, Brightness = 6200, Seed = 4 };
+
     /// <summary>The revs at which the engine is recorded, as shares of its highest: close enough that none is pitched far.</summary>
     private static readonly double[] Recorded = [0.14, 0.26, 0.42, 0.62, 0.88];
 
