@@ -3,9 +3,6 @@ namespace Plinthwick.Content;
 /// <summary>The coupe's panels that come off: cut from the finished shell, so they fit it exactly.</summary>
 public static partial class MuscleCoupe
 {
-    /// <summary>The shut line between a panel and the shell.</summary>
-    private const float Gap = 0.004f;
-
     /// <summary>For a hinge about a vertical axis.</summary>
     private static readonly Quaternion Upright = Quaternion.Between(Vector3.Right, Vector3.Up);
 
@@ -36,24 +33,6 @@ public static partial class MuscleCoupe
         ];
     }
 
-    /// <summary>
-    /// Takes the panels out of the shell, leaving a shut line and a dark inner skin behind each, and gives each panel a dark
-    /// back. Skins and backs come from the plain surface, which has far fewer triangles than the finished one.
-    /// </summary>
-    private static List<BreakablePart> CutPanels(Shape shell, Shape plain, CarMaterials materials)
-    {
-        var parts = new List<BreakablePart>();
-        foreach ((string name, Region cut, Material paint, Shape? fitting, Pose hinge, float swing) in Panels(materials))
-        {
-            Shape panel = shell.CutOut(cut, Loose)
-                .ChangeTriangles(triangle => triangle.Material == materials.Paint ? triangle with { Material = paint } : triangle);
-            shell.Remove(cut.Grown(Gap), Loose);
-            shell.Add(Inside(cut.Grown(0.02f), 0.02f));
-            parts.Add(new BreakablePart(name, fitting is null ? panel : panel.Add(fitting), Inside(cut, 0.008f).Flip(), hinge, swing));
-        }
-
-        return parts;
-
-        Shape Inside(Region region, float depth) => plain.Copy().CutOut(region, Loose).Inflate(-depth).With(materials.Trim, _ => true);
-    }
+    private static List<BreakablePart> CutPanels(Shape shell, Shape plain, CarMaterials materials) =>
+        PanelCutting.Cut(shell, plain, materials, Loose, Panels(materials));
 }

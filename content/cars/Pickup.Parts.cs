@@ -39,24 +39,6 @@ public static partial class Pickup
         ];
     }
 
-    /// <summary>
-    /// Takes the panels out of the shell, leaving a shut line and a dark inner skin behind each, and gives each panel a dark
-    /// back. Skins and backs come from the plain surface, which has far fewer triangles than the finished one.
-    /// </summary>
-    private static List<BreakablePart> CutPanels(Shape shell, Shape plain, CarMaterials materials)
-    {
-        var parts = new List<BreakablePart>();
-        foreach ((string name, Region cut, Material paint, Shape? fitting, Pose hinge, float swing) in Panels(materials))
-        {
-            Shape panel = shell.CutOut(cut, Loose)
-                .ChangeTriangles(triangle => triangle.Material == materials.Paint ? triangle with { Material = paint } : triangle);
-            shell.Remove(cut.Grown(Gap), Loose);
-            shell.Add(Inside(cut.Grown(0.02f), 0.02f));
-            parts.Add(new BreakablePart(name, fitting is null ? panel : panel.Add(fitting), Inside(cut, 0.008f).Flip(), hinge, swing));
-        }
-
-        return parts;
-
-        Shape Inside(Region region, float depth) => plain.Copy().CutOut(region, Loose).Inflate(-depth).With(materials.Trim, _ => true);
-    }
+    private static List<BreakablePart> CutPanels(Shape shell, Shape plain, CarMaterials materials) =>
+        PanelCutting.Cut(shell, plain, materials, Loose, Panels(materials), Gap);
 }
