@@ -54,9 +54,9 @@ public static partial class MuscleCoupe
         & Region.Beyond(-Vector3.Forward, 1.0f);
 
     /// <summary>The door's glass and the quarter light that tapers back behind it, on both sides.</summary>
-    private static Region SideWindows => new Region(point => Max(
+    private static Region SideWindows => new Region(point => ArchCutting.Max(
             GlassFoot - point.Y, point.Y - Eaves.At(point.Z) + 0.035f, 0.5f - point.X,
-            MathF.Min(Max(point.Z - 0.58f, -0.5f - point.Z), Max(point.Z + 0.6f, -1.55f + (point.Y - GlassFoot) * 1.6f - point.Z))))
+            MathF.Min(ArchCutting.Max(point.Z - 0.58f, -0.5f - point.Z), ArchCutting.Max(point.Z + 0.6f, -1.55f + (point.Y - GlassFoot) * 1.6f - point.Z))))
         .OnBothSides();
 
     /// <param name="plain">The shell's surface, coarse and without its details, for the inner skins behind the panels.</param>
@@ -96,28 +96,6 @@ public static partial class MuscleCoupe
     private static Region Arch(float z, float inner, float grow = 0f) =>
         Region.FromSide(Profile.Circle(0.455f + grow, 40).Moved(z, 0.41f)) & Region.Beyond(Vector3.Right, inner - grow).OnBothSides();
 
-    /// <summary>
-    /// Cuts the arches and rolls their edges, and presses what the coarse surface has there in to line each well, so that the
-    /// wells meet the shell under the lips and the wheels are never seen through the body.
-    /// </summary>
-    private static Shape WheelArches(Shape lower, Shape coarse, CarMaterials materials)
-    {
-        var wells = new Shape();
-        foreach ((float z, float inner) in Wells)
-        {
-            lower.Remove(Arch(z, inner), Loose);
-            wells.Add(coarse.CutOut(Arch(z, inner), Loose).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
-        }
-
-        Shape lips = Shape.Merge(lower.Outlines(0.09f).Select(outline => Shape.Tube(outline, 0.014f, sides: 4)))
-            .MapUv(corner => corner.Uv / WrapSpan);
-        return lower.Add(lips.With(materials.Paint), wells.With(materials.Underside, _ => true));
-    }
-
-    private static float Max(params ReadOnlySpan<float> values)
-    {
-        float most = float.NegativeInfinity;
-        foreach (float value in values) most = MathF.Max(most, value);
-        return most;
-    }
+    private static Shape WheelArches(Shape lower, Shape coarse, CarMaterials materials) =>
+        ArchCutting.WheelArches(lower, coarse, materials, Wells, (z, inner) => Arch(z, inner), Loose, lip: 0.014f, WrapSpan);
 }

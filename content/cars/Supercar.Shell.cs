@@ -49,10 +49,10 @@ public static partial class Supercar
     private static float GlassFoot(float z) => Deck.At(z) + 0.06f;
 
     /// <summary>Most of the canopy's front, curving up into the roof: the glass of a car whose cabin sits over the front axle.</summary>
-    private static Region Windscreen => new Region(point => Max(GlassFoot(point.Z) - point.Y, MathF.Abs(point.X) - 0.47f, -0.05f - point.Z));
+    private static Region Windscreen => new Region(point => ArchCutting.Max(GlassFoot(point.Z) - point.Y, MathF.Abs(point.X) - 0.47f, -0.05f - point.Z));
 
     /// <summary>The door's glass, ending in a slant where the buttress begins, on both sides.</summary>
-    private static Region SideWindows => new Region(point => Max(
+    private static Region SideWindows => new Region(point => ArchCutting.Max(
             GlassFoot(point.Z) - point.Y, point.Y - Eaves.At(point.Z) + 0.04f, 0.56f - point.X,
             point.Z - 0.78f + (point.Y - 0.86f) * 0.9f, -0.72f + (point.Y - 0.9f) * 1.4f - point.Z))
         .OnBothSides();
@@ -96,25 +96,6 @@ public static partial class Supercar
     private static Region Arch(float z, float inner, float grow = 0f) =>
         Region.FromSide(Profile.Circle(0.42f + grow, 40).Moved(z, 0.39f)) & Region.Beyond(Vector3.Right, inner - grow).OnBothSides();
 
-    /// <summary>Cuts the arches, rolls their edges and lines each well, so that the wheels are never seen through the body.</summary>
-    private static Shape WheelArches(Shape lower, Shape coarse, CarMaterials materials)
-    {
-        var wells = new Shape();
-        foreach ((float z, float inner) in Wells)
-        {
-            lower.Remove(Arch(z, inner), Loose);
-            wells.Add(coarse.CutOut(Arch(z, inner), Loose).Emboss(point => point with { X = MathF.CopySign(inner, point.X) }));
-        }
-
-        Shape lips = Shape.Merge(lower.Outlines(0.09f).Select(outline => Shape.Tube(outline, 0.013f, sides: 4)))
-            .MapUv(corner => corner.Uv / WrapSpan);
-        return lower.Add(lips.With(materials.Paint), wells.With(materials.Underside, _ => true));
-    }
-
-    private static float Max(params ReadOnlySpan<float> values)
-    {
-        float most = float.NegativeInfinity;
-        foreach (float value in values) most = MathF.Max(most, value);
-        return most;
-    }
+    private static Shape WheelArches(Shape lower, Shape coarse, CarMaterials materials) =>
+        ArchCutting.WheelArches(lower, coarse, materials, Wells, (z, inner) => Arch(z, inner), Loose, lip: 0.013f, WrapSpan);
 }
