@@ -18,6 +18,20 @@ public static class FreeRoam
         SceneObject start = level.AddChild("Start");
         start.Transform.Pose = track.Route.Waypoints[12].Pose;
         level.Add(new StuntsLevelMono { StartPoint = start.Transform, BottomPoint = DriveTrack.SeaLevel + 2f });
+        foreach (Spot spot in track.Spots.Where(spot => spot.Kind is nameof(Surface.Boost) or nameof(Surface.Slow))) AddPad(level, spot);
         return level;
+    }
+
+    /// <summary>
+    /// A slab over the painted pad, a centimetre proud of the deck, for the wheels to find: the deck itself is one collider
+    /// per stretch, which cannot tell the pad from the road around it.
+    /// </summary>
+    private static void AddPad(SceneObject level, Spot spot)
+    {
+        const float thickness = 0.05f, proud = 0.01f;
+        SceneObject pad = level.AddChild(spot.Kind + " pad");
+        pad.Transform.Pose = spot.Pose;
+        pad.Add(new BoxCollider { Center = new Vector3(0f, proud - thickness / 2f, spot.Length / 2f), Size = new Vector3(spot.Width, thickness, spot.Length) });
+        pad.Add(new PowerBoost { type = spot.Kind == nameof(Surface.Boost) ? Enums.PowerBoostType.Up : Enums.PowerBoostType.Down });
     }
 }

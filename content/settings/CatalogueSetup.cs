@@ -24,6 +24,8 @@ public static class CatalogueSetup
             m_menuMusicList = new() { m_collection = menuMusic },
             m_buttonNext = MenuSounds.ButtonNext(),
             m_purchase = MenuSounds.Purchase(),
+            m_powerUpClip = PadSounds.PowerUp(),
+            m_powerDownClip = PadSounds.PowerDown(),
         },
     };
 }

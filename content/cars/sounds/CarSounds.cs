@@ -28,7 +28,11 @@ public static class CarSounds
     {
         double top = car.MaxEngineRpm;
         car.EngineStartClip = voice.Starting(top * Recorded[0]).Levelled(EnginePower, mostPeak: 0.45).ToClip($"{car.Name} starting");
-        return car.SceneObject.AddChild("Engine sound").Add(new EngineSound
+        SceneObject sound = car.SceneObject.AddChild("Engine sound");
+
+        // Silent until the engine runs, and at the player's engine volume.
+        sound.Add(new EngineSound_Custom { engineStartClip = car.EngineStartClip });
+        return sound.Add(new EngineSound
         {
             Layers = [.. Recorded.Select(share => Layer(car.Name, voice, top * share, top))],
             TyreSqueal = CarNoises.TyreSqueal,
