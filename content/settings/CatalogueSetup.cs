@@ -1,6 +1,6 @@
 namespace Plinthwick.Content;
 
-/// <summary>The catalogues, and the music the sound catalogue names, in the extensions bundle.</summary>
+/// <summary>The catalogues, the music the sound catalogue names, and the garage's shared assets, in the extensions bundle.</summary>
 public static class CatalogueSetup
 {
     public const string MusicFolder = "Music/";
@@ -10,10 +10,14 @@ public static class CatalogueSetup
         AudioClip garage = MenuSounds.Garage();
         extensions.Add(MusicFolder + garage.Name + ".clip", garage);
         extensions.Add(AudioAssetsObject.PathName + AudioAssetsObject.AssetName + AudioAssetsObject.AssetExtension, Catalogue([garage.Name]));
-
-        // The cars fill these; until then the styling finds them, empty.
-        extensions.Add(VinylsAssetsObject.PathName + VinylsAssetsObject.AssetName + VinylsAssetsObject.AssetExtension, new VinylsAssetsObject { Name = VinylsAssetsObject.AssetName });
-        extensions.Add(WheelsAssetsObject.PathName + WheelsAssetsObject.AssetName + WheelsAssetsObject.AssetExtension, new WheelsAssetsObject { Name = WheelsAssetsObject.AssetName });
+        extensions.Add(
+            VinylsAssetsObject.PathName + VinylsAssetsObject.AssetName + VinylsAssetsObject.AssetExtension,
+            new VinylsAssetsObject { Name = VinylsAssetsObject.AssetName, m_vinylsAssets = VinylCatalogue.Assets });
+        extensions.Add(
+            WheelsAssetsObject.PathName + WheelsAssetsObject.AssetName + WheelsAssetsObject.AssetExtension,
+            new WheelsAssetsObject { Name = WheelsAssetsObject.AssetName, m_wheelsAssets = WheelCatalogue.Assets });
+        extensions.Add($"Textures/{CarbonFibre.Name}.texture", CarbonFibre.Texture);
+        extensions.Add($"Effects/{Explosion.Name}.prefab", Explosion.Build());
     }
 
     private static AudioAssetsObject Catalogue(List<string> menuMusic) => new()
@@ -22,6 +26,9 @@ public static class CatalogueSetup
         m_assets = new AudioAssets
         {
             m_menuMusicList = new() { m_collection = menuMusic },
+            m_upgradesList = new() { m_collection = [.. GarageSounds.Upgrades()] },
+            m_paintClip = GarageSounds.Paint(),
+            m_explosionVehicleList = new() { m_collection = [.. ExplosionSounds.Vehicle()] },
             m_buttonNext = MenuSounds.ButtonNext(),
             m_purchase = MenuSounds.Purchase(),
             m_powerUpClip = PadSounds.PowerUp(),

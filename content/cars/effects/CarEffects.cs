@@ -86,7 +86,7 @@ public static class CarEffects
         root.AddChild(name).Add(new ParticleSystem { Style = style, SharedMaterials = [material] });
 
     /// <summary>A soft, lumpy puff, so that smoke reads as billows rather than dots.</summary>
-    private static Texture Puff() => Picture.Centered(2, 2, 32)
+    internal static Texture Puff() => Picture.Centered(2, 2, 32)
         .Fill(point =>
         {
             float lumps = 0.7f + 0.3f * Noise.Fractal(point * 0.5f + new Vector2(0.5f), 3, 4, seed: 5);

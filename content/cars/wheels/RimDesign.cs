@@ -4,7 +4,9 @@ namespace Plinthwick.Content;
 /// <param name="Spokes">How many, or how many pairs when <paramref name="Twin"/>.</param>
 /// <param name="SpokeWidth">At the hub; a spoke narrows to two thirds of it at the lip.</param>
 /// <param name="Dish">How far the hub sits back from the lip.</param>
-public sealed record RimDesign(int Spokes, float SpokeWidth, float Dish, bool Twin = false, int Nuts = 5)
+/// <param name="Swirl">Degrees that each spoke turns through on its way out, for a turbine.</param>
+/// <param name="ChromeLip">The outer lip is polished, apart from the painted face.</param>
+public sealed record RimDesign(int Spokes, float SpokeWidth, float Dish, bool Twin = false, int Nuts = 5, float Swirl = 0f, bool ChromeLip = false)
 {
     /// <param name="radius">The bead seat's, where the tyre sits.</param>
     /// <param name="width">Between the beads.</param>
@@ -16,7 +18,9 @@ public sealed record RimDesign(int Spokes, float SpokeWidth, float Dish, bool Tw
                 (radius, face - 0.014f), (radius - 0.006f, -face + 0.01f), (radius + 0.01f, -face),
                 (radius - 0.008f, -face - 0.008f), (radius - 0.024f, -face + 0.01f), (radius - 0.024f, face - 0.03f))
             .Rounded(0.004f, steps: 1, where: at => at.Y > face - 0.02f);
-        Shape rim = Shape.Merge(Shape.Lathe(barrel, sides: 24), SpokeRing(radius - 0.02f, face), Hub(face)).With(metal);
+        Shape lathe = Shape.Lathe(barrel, sides: 24);
+        if (ChromeLip) lathe.With(chrome, middle => middle.Position.Y > face - 0.012f);
+        Shape rim = Shape.Merge(lathe, SpokeRing(radius - 0.02f, face), Hub(face)).With(metal);
         return WheelModel.Sideways(rim.Add(Cap(face).With(chrome)));
     }
 
@@ -35,7 +39,9 @@ public sealed record RimDesign(int Spokes, float SpokeWidth, float Dish, bool Tw
             ? Shape.Merge(laid.Copy().Place(new Pose(Vector3.Zero, Quaternion.Around(Vector3.Up, 7f))),
                 laid.Place(new Pose(Vector3.Zero, Quaternion.Around(Vector3.Up, -7f))))
             : laid;
-        return pair.RepeatAround(Vector3.Up, Spokes);
+        Shape ring = pair.RepeatAround(Vector3.Up, Spokes);
+        return Swirl == 0f ? ring : ring.Deform(point =>
+            Vector3.Transform(point, Quaternion.Around(Vector3.Up, Swirl * Maths.InverseLerp(Hub, reach, new Vector2(point.X, point.Z).Length()))));
     }
 
     private Shape Hub(float face)

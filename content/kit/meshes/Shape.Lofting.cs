@@ -59,7 +59,8 @@ public sealed partial class Shape
         Vector3[][] points = [.. rings.Select(ring => ring.Section.Points.Select(point => new Vector3(point.Position, ring.Z)).ToArray())];
         Profile pattern = rings[0].Section;
         int count = pattern.Points.Count, middle = rings.Length / 2;
-        int top = Enumerable.Range(0, count).Where(i => Profile.IsCentral(pattern[i])).DefaultIfEmpty(0)
+        // Judged on the middle ring: a rounded end's last ring has shrunk to a point, where every point is on the centre line.
+        int top = Enumerable.Range(0, count).Where(i => Profile.IsCentral(rings[middle].Section[i])).DefaultIfEmpty(0)
             .MaxBy(i => points[middle][i].Y);
         float[][] along = [.. rings.Select(_ => new float[count])];
         for (int i = 0; i < count; i++)

@@ -122,6 +122,20 @@ public class ShapeTests
         });
     }
 
+
+    [Fact]
+    public void AWrappedLoftMeasuresRoundFromItsTopCentreLineEvenWhereItsShouldersStandHigher()
+    {
+        // Dished between the shoulders, as a car's body is under its glasshouse; the rounded ends shrink to a point.
+        Profile section = Profile.Line((0, 0.9f), (0.5f, 1f), (0.8f, 0.6f), (0.5f, 0f), (0, 0)).Mirrored();
+        Shape body = Shape.Loft([(-1, section), (0, section), (1, section)], steps: 2, nose: 0.4f, tail: 0.4f, wraps: true);
+
+        Assert.All(body.Triangles.SelectMany(triangle => (Corner[])[triangle.A, triangle.B, triangle.C]), corner =>
+        {
+            if (corner.Position.Y < 0.45f || MathF.Abs(corner.Position.Z) > 1f) return;
+            Assert.Equal(MathF.Sign(MathF.Round(corner.Position.X, 4)), MathF.Sign(MathF.Round(corner.Uv.X, 4)));
+        });
+    }
     [Fact]
     public void ASmoothCurveMeetsItsKeysAndNeverOvershoots()
     {

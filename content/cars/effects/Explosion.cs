@@ -1,0 +1,82 @@
+namespace Plinthwick.Content;
+
+/// <summary>
+/// A car going up: a flash that lights the road, a fireball, sparks and debris thrown out, and smoke that rolls up and
+/// thins away. Every part bursts once as the copy of the template is made, and all is gone within five seconds.
+/// </summary>
+public static class Explosion
+{
+    public const string Name = "Explosion";
+
+    private static readonly Material Glow =
+        Materials.Unlit(Color.White, BlendMode.Additive, WorldPictures.SoftDot).SetFloat(Properties.EmissionStrength, 3f);
+
+    private static readonly Material Smoke = Materials.Unlit(Color.White, BlendMode.Alpha, CarEffects.Puff());
+
+    private static readonly Material Debris = Materials.Unlit(Color.White, BlendMode.Alpha, Shard());
+
+    private static readonly (string Name, int Burst, ParticleStyle Style, Material Material)[] Parts =
+    [
+        ("Flash", 4, new ParticleStyle
+        {
+            MaxParticles = 4, Lifetime = (0.12f, 0.22f), Size = (4.5f, 6f), Speed = 0f,
+            SizeOverLife = Curve.Through((0f, 0.5f), (1f, 1.2f)), StartColor = Color.Hex("#FFF6D8"), EndColor = Color.Hex("#FFB040"),
+        }, Glow),
+        ("Fireball", 48, new ParticleStyle
+        {
+            MaxParticles = 48, Lifetime = (0.7f, 1.5f), BirthExtents = new Vector3(0.6f, 0.3f, 0.9f), Speed = (1.5f, 6f), Spread = 180f,
+            Drag = 3f, Acceleration = Vector3.Up * 2.5f, Size = (1.4f, 2.6f), SizeOverLife = Curve.Through((0f, 0.4f), (0.3f, 1.3f), (1f, 1.7f)),
+            Spin = (-90f, 90f), StartColor = Color.Hex("#FFE27A"), EndColor = Color.Hex("#C2240C"),
+            AlphaOverLife = Curve.Through((0f, 1f), (0.5f, 0.8f), (1f, 0f)),
+        }, Glow),
+        ("Smoke", 34, new ParticleStyle
+        {
+            MaxParticles = 34, Lifetime = (2.6f, 4.2f), BirthExtents = new Vector3(0.7f, 0.3f, 1f), Speed = (1f, 3.5f), Spread = 75f,
+            Drag = 1.3f, Acceleration = Vector3.Up * 1.1f, Size = (1.4f, 2.4f), SizeOverLife = Curve.Through((0f, 0.5f), (0.4f, 1.6f), (1f, 2.6f)),
+            Spin = (-30f, 30f), StartColor = Color.Hex("#2E2A27"), EndColor = Color.Hex("#8A8580"),
+            AlphaOverLife = Curve.Through((0f, 0f), (0.12f, 0.9f), (0.5f, 0.6f), (1f, 0f)),
+        }, Smoke),
+        ("Sparks", 70, new ParticleStyle
+        {
+            MaxParticles = 70, Lifetime = (0.7f, 1.6f), Speed = (6f, 15f), Spread = 80f, Drag = 0.7f, Acceleration = Physics.Gravity,
+            Size = (0.05f, 0.1f), Stretch = 0.045f, StartColor = Color.Hex("#FFF2B0"), EndColor = Color.Hex("#FF5A10"),
+            AlphaOverLife = Curve.Through((0f, 1f), (0.7f, 0.9f), (1f, 0f)),
+        }, Glow),
+        ("Debris", 24, new ParticleStyle
+        {
+            MaxParticles = 24, Lifetime = (1.4f, 2.2f), BirthExtents = new Vector3(0.5f, 0.2f, 0.8f), Speed = (5f, 11f), Spread = 70f,
+            Drag = 0.3f, Acceleration = Physics.Gravity, Size = (0.1f, 0.22f), Spin = (-400f, 400f),
+            StartColor = Color.Hex("#2B2724"), EndColor = Color.Hex("#1A1816"), AlphaOverLife = Curve.Through((0f, 1f), (0.85f, 1f), (1f, 0f)),
+        }, Debris),
+    ];
+
+    /// <summary>Made about the car's centre of mass, upright.</summary>
+    public static SceneObject Build()
+    {
+        var root = new SceneObject(Name);
+        foreach ((string name, int burst, ParticleStyle style, Material material) in Parts)
+        {
+            // Bursts go up the emitter's z, so turn it to the sky.
+            SceneObject part = root.AddChild(name);
+            part.Transform.LocalRotation = Quaternion.Euler(-90f, 0f, 0f);
+            part.Add(new ParticleSystem { Style = style, Burst = burst, SharedMaterials = [material] });
+        }
+
+        // The road and the car lit orange for a moment, from above and from the blob beneath.
+        SceneObject light = root.AddChild("Light");
+        light.Transform.LocalPosition = Vector3.Up * 2.5f;
+        light.Add(new ProjectedShadow { ShadowColor = Color.Hex("#FF8A2A"), ShadowOpacity = 0.95f, Size = new Vector2(10f), Reach = 5f });
+        SceneObject lamp = light.AddChild("Lamp");
+        lamp.Transform.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
+        lamp.Add(new SpotLamp { Color = Color.Hex("#FFA040"), Intensity = 7f, Range = 14f, Angle = 150f });
+        lamp.Add(new Flash { Seconds = 0.7f });
+        light.Add(new Flash { Seconds = 0.9f });
+        return root;
+    }
+
+    /// <summary>A jagged flake of panel, dark with a lighter edge where it caught the fire.</summary>
+    private static Texture Shard() => Picture.Centered(2, 2, 32)
+        .Fill(Figure.Polygon((-0.8f, -0.5f), (-0.2f, 0.85f), (0.6f, 0.6f), (0.85f, -0.3f), (0.1f, -0.8f)), Color.Hex("#8A5A3A"))
+        .Fill(Figure.Polygon((-0.8f, -0.5f), (-0.2f, 0.85f), (0.6f, 0.6f), (0.85f, -0.3f), (0.1f, -0.8f)).Grown(-0.18f), Color.White)
+        .ToTexture("Shard");
+}
