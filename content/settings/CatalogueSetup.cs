@@ -11,9 +11,9 @@ public static class CatalogueSetup
         extensions.Add(MusicFolder + garage.Name + ".clip", garage);
         extensions.Add(AudioAssetsObject.PathName + AudioAssetsObject.AssetName + AudioAssetsObject.AssetExtension, Catalogue([garage.Name]));
 
-        // The cars fill these; until then the styling finds them, empty.
+        // The vinyls are still to come; until then the styling finds none.
         extensions.Add(VinylsAssetsObject.PathName + VinylsAssetsObject.AssetName + VinylsAssetsObject.AssetExtension, new VinylsAssetsObject { Name = VinylsAssetsObject.AssetName });
-        extensions.Add(WheelsAssetsObject.PathName + WheelsAssetsObject.AssetName + WheelsAssetsObject.AssetExtension, new WheelsAssetsObject { Name = WheelsAssetsObject.AssetName });
+        extensions.Add(WheelsAssetsObject.PathName + WheelsAssetsObject.AssetName + WheelsAssetsObject.AssetExtension, new WheelsAssetsObject { Name = WheelsAssetsObject.AssetName, m_wheelsAssets = WheelCatalogue.Assets });
     }
 
     private static AudioAssetsObject Catalogue(List<string> menuMusic) => new()

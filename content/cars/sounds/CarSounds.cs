@@ -24,11 +24,17 @@ public static class CarSounds
     /// <summary>How loud the engine plays against the other sounds.</summary>
     private const double EnginePower = 0.12;
 
-    public static EngineSound Fit(VehicleController car, EngineVoice voice)
+    /// <summary>Puts the engine on the car itself, for a bare chassis.</summary>
+    public static EngineSound Fit(VehicleController car, EngineVoice voice) => car.SceneObject.AddChild("Engine sound").Add(Engine(car, voice));
+
+    /// <summary>The engine as a template of its own, from which the car model makes the car's one on its first frame.</summary>
+    public static EngineSound Template(VehicleController car, EngineVoice voice) => new SceneObject($"{car.Name} engine sound").Add(Engine(car, voice));
+
+    private static EngineSound Engine(VehicleController car, EngineVoice voice)
     {
         double top = car.MaxEngineRpm;
         car.EngineStartClip = voice.Starting(top * Recorded[0]).Levelled(EnginePower, mostPeak: 0.45).ToClip($"{car.Name} starting");
-        return car.SceneObject.AddChild("Engine sound").Add(new EngineSound
+        return new EngineSound
         {
             Layers = [.. Recorded.Select(share => Layer(car.Name, voice, top * share, top))],
             TyreSqueal = CarNoises.TyreSqueal,
@@ -38,7 +44,7 @@ public static class CarSounds
             GearShift = CarNoises.GearShift,
             BlowOff = car.HasTurbo ? CarNoises.BlowOff : null,
             Impacts = CarNoises.Impacts,
-        });
+        };
     }
 
     private static EngineLayer Layer(string car, EngineVoice voice, double rpm, double top) => new()

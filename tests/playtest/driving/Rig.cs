@@ -53,7 +53,9 @@ public sealed class Rig : IDisposable
         Car?.SceneObject.IsActive = false;
         Car?.SceneObject.Destroy();
         Car = VehicleApi.SpawnVehicle(_template.Get<VehicleController>()!, pose.Position, pose.Rotation, true, true, true);
-        adjust?.Invoke(Car);
+
+        // A car model writes its stock values on the car's first run; a change asked for here must come after that.
+        if (adjust is not null) Car.SceneObject.Add(new Adjustment { Change = adjust });
         Car.Body.Velocity = pose.Forward * (kmh / VehicleController.Kmh);
         Hits = 0;
         Car.Collided.Add(_ => Hits++);
@@ -77,6 +79,14 @@ public sealed class Rig : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>First runs go in the order the components joined, so this one comes after the car's own.</summary>
+    private sealed class Adjustment : Component
+    {
+        public Action<VehicleController>? Change { get; init; }
+
+        protected override void OnFirstRun() => Change?.Invoke(SceneObject.Get<VehicleController>()!);
+    }
 
     private float Run(Action eachFrame, float seconds, Func<bool>? until)
     {
