@@ -24,7 +24,7 @@ public static class WheelCatalogue
 
     private static WheelsAssets Build()
     {
-        // Stand-ins for the car's own materials, which only set the order of the sub-meshes.
+        // Placeholders for the car's own materials, which only set the order of the sub-meshes.
         (Material first, Material second) = (new Material { Name = "First" }, new Material { Name = "Second" });
         var brake = new BrakeDesign(Reference.RimRadius * 0.8f);
         var assets = new WheelsAssets { m_caliper = Pair("Caliper", brake.Caliper(first)), m_brakeDisks = Pair("Disk", brake.Disk(first, second)) };

@@ -34,7 +34,8 @@ public sealed class CarWiringTests
         WheelsManager wheels = styling.wheels.wheelsManager!;
         VehicleController controller = template.Get<VehicleController>()!;
         WheelsAssets catalogue = WheelCatalogue.Assets;
-        Assert.Equal((2, 2, 4, 4), (wheels.tiresLeft.Count, wheels.rimsRight.Count, wheels.m_Rims.Count, wheels.m_Calipers.Count));
+        int perSide = Wheels(controller).Length / 2;
+        Assert.Equal((perSide, perSide, perSide * 2, perSide * 2), (wheels.tiresLeft.Count, wheels.rimsRight.Count, wheels.m_Rims.Count, wheels.m_Calipers.Count));
         Assert.All(wheels.tiresLeft, tyre => Assert.Same(catalogue.m_tires[styling.wheels.m_stockTiresID].left.mesh, tyre.meshFilter!.Mesh));
         Assert.All(wheels.rimsRight, rim => Assert.Same(catalogue.m_rims[styling.wheels.m_stockRimsID].right, rim!.Mesh));
         Assert.Equal([controller.FrontLeft.Caliper, controller.FrontRight.Caliper, controller.RearLeft.Caliper, controller.RearRight.Caliper],
