@@ -6,8 +6,14 @@ namespace Plinthwick.Content;
 /// </summary>
 public sealed record Chassis
 {
-    /// <summary>The <see cref="VehicleWheel.SuspensionDistance"/> that bodies are modelled for: the middle of its range.</summary>
-    public const float StockRideHeight = 0.12f;
+    /// <summary>The stance height, 0..1, that every car leaves the factory with: the middle of the range.</summary>
+    public const float StockStanceHeight = 0.5f;
+
+    /// <summary>
+    /// The <see cref="VehicleWheel.SuspensionDistance"/> that bodies are modelled for: what the car model makes of
+    /// <see cref="StockStanceHeight"/>, a fifth of it over 2 cm.
+    /// </summary>
+    public const float StockRideHeight = StockStanceHeight / 5f + 0.02f;
 
     /// <summary>How far a hub can rise in its arch from where it rests at stock ride height.</summary>
     public const float WheelRise = 0.085f;

@@ -7,7 +7,7 @@ public static partial class Hatchback
 
     /// <summary>Six broad spokes in silver, over red calipers.</summary>
     public static WheelDesign Wheels { get; } =
-        new(new RimDesign(Spokes: 6, SpokeWidth: 0.075f, Dish: 0.04f), Color.Hex("#D9DDE3"), Color.Hex("#E8322A"));
+        new(WheelCatalogue.HatchbackRims, WheelCatalogue.RoadTyres, Color.Hex("#D9DDE3"), Color.Hex("#E8322A"));
 
     /// <summary>The looks, in any paint: the shell, its lamps, the panels cut from it and what stands off it.</summary>
 

@@ -22,10 +22,10 @@ public static partial class Hatchback
     public static SceneObject Build()
     {
         VehicleController car = Chassis.Build(TemplateName);
-        Body(StockPaint).Dress(car);
-        Wheels.Fit(car);
+        CarBody body = Body(StockPaint);
+        body.Dress(car);
+        CarModelFitting.Fit(car, body, Wheels, CarSounds.Hatchback, underglowHue: 0.08f);
         CarEffects.Fit(car, Tailpipes);
-        CarSounds.Fit(car, CarSounds.Hatchback);
         return car.SceneObject;
     }
 }

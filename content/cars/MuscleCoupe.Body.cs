@@ -7,7 +7,7 @@ public static partial class MuscleCoupe
 
     /// <summary>Five broad, deeply dished spokes in polished graphite, over yellow calipers.</summary>
     public static WheelDesign Wheels { get; } =
-        new(new RimDesign(Spokes: 5, SpokeWidth: 0.1f, Dish: 0.07f), Color.Hex("#8E959F"), Color.Hex("#F2BE22"));
+        new(WheelCatalogue.MuscleCoupeRims, WheelCatalogue.RoadTyres, Color.Hex("#8E959F"), Color.Hex("#F2BE22"));
 
     /// <summary>The looks, in any paint: the shell, its lamps, the panels cut from it and what stands off it.</summary>
     public static CarBody Body(Color paint)

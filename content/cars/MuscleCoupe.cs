@@ -27,6 +27,7 @@ public static partial class MuscleCoupe
             MaxRpm = 6200f,
             EngineInertia = 1.3f,
             BrakeTorque = 8500f,
+            Durability = 0.4f,
         },
 
         // The rear lets go sooner than the hatchback's and a held drift settles wider.
@@ -36,10 +37,10 @@ public static partial class MuscleCoupe
     public static SceneObject Build()
     {
         VehicleController car = Chassis.Build(TemplateName);
-        Body(StockPaint).Dress(car);
-        Wheels.Fit(car);
+        CarBody body = Body(StockPaint);
+        body.Dress(car);
+        CarModelFitting.Fit(car, body, Wheels, CarSounds.MuscleCoupe, underglowHue: 0.6f);
         CarEffects.Fit(car, Tailpipes);
-        CarSounds.Fit(car, CarSounds.MuscleCoupe);
         return car.SceneObject;
     }
 }

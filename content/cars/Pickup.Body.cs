@@ -7,7 +7,7 @@ public static partial class Pickup
 
     /// <summary>Six stout spokes in dark gunmetal, deep-dished, over yellow calipers.</summary>
     public static WheelDesign Wheels { get; } =
-        new(new RimDesign(Spokes: 6, SpokeWidth: 0.085f, Dish: 0.07f, Nuts: 6), Color.Hex("#4A4F57"), Color.Hex("#F2C230"));
+        new(WheelCatalogue.PickupRims, WheelCatalogue.RoadTyres, Color.Hex("#4A4F57"), Color.Hex("#F2C230"));
 
     /// <summary>The looks, in any paint: the shell, its lamps, the panels cut from it and what stands off it.</summary>
     public static CarBody Body(Color paint)

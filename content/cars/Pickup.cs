@@ -26,6 +26,7 @@ public static partial class Pickup
             TopSpeed = 175f,
             TotalGears = 5,
             BrakeTorque = 15000f,
+            Durability = 1f,
             MaxRpm = 5800f,
             EngineInertia = 1.4f,
             SteerHelper = 0.6f,
@@ -39,10 +40,10 @@ public static partial class Pickup
     public static SceneObject Build()
     {
         VehicleController car = Chassis.Build(TemplateName);
-        Body(StockPaint).Dress(car);
-        Wheels.Fit(car);
+        CarBody body = Body(StockPaint);
+        body.Dress(car);
+        CarModelFitting.Fit(car, body, Wheels, CarSounds.Pickup, underglowHue: 0.4f);
         CarEffects.Fit(car, Tailpipes);
-        CarSounds.Fit(car, CarSounds.Pickup);
         return car.SceneObject;
     }
 }

@@ -7,7 +7,7 @@ public static partial class RallyCar
 
     /// <summary>Six slim, flat spokes in gold, over red calipers.</summary>
     public static WheelDesign Wheels { get; } =
-        new(new RimDesign(Spokes: 6, SpokeWidth: 0.05f, Dish: 0.012f, Nuts: 4), Color.Hex("#D4A62A"), Color.Hex("#D8322A"));
+        new(WheelCatalogue.RallyCarRims, WheelCatalogue.RoadTyres, Color.Hex("#D4A62A"), Color.Hex("#D8322A"));
 
     /// <summary>The looks, in any paint: the shell, its lamps, the panels cut from it and what stands off it.</summary>
     public static CarBody Body(Color paint)

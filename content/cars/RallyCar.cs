@@ -27,6 +27,7 @@ public static partial class RallyCar
             MaxRpm = 7500f,
             SteerHelper = 0.55f,
             BrakeTorque = 7000f,
+            Durability = 0.7f,
         },
 
         // Soft, well-damped springs soak up a landing, and a little less rear grip lets the tail step out on the throttle.
@@ -36,10 +37,10 @@ public static partial class RallyCar
     public static SceneObject Build()
     {
         VehicleController car = Chassis.Build(TemplateName);
-        Body(StockPaint).Dress(car);
-        Wheels.Fit(car);
+        CarBody body = Body(StockPaint);
+        body.Dress(car);
+        CarModelFitting.Fit(car, body, Wheels, CarSounds.RallyCar, underglowHue: 0.14f);
         CarEffects.Fit(car, Tailpipes);
-        CarSounds.Fit(car, CarSounds.RallyCar);
         return car.SceneObject;
     }
 }

@@ -7,7 +7,7 @@ public static partial class Supercar
 
     /// <summary>Seven slim, deeply dished spokes in graphite, over yellow calipers.</summary>
     public static WheelDesign Wheels { get; } =
-        new(new RimDesign(Spokes: 7, SpokeWidth: 0.055f, Dish: 0.06f), Color.Hex("#3A3E45"), Color.Hex("#FFC21A"));
+        new(WheelCatalogue.SupercarRims, WheelCatalogue.LowProfileTyres, Color.Hex("#3A3E45"), Color.Hex("#FFC21A"));
 
     /// <summary>The looks, in any paint: the shell, its lamps and vents, the panels cut from it and what stands off it.</summary>
     public static CarBody Body(Color paint)

@@ -27,6 +27,7 @@ public static partial class Supercar
             MaxRpm = 8800f,
             EngineInertia = 0.7f,
             BrakeTorque = 7600f,
+            Durability = 0.3f,
             Drag = 0.03f,
         },
         // The wing and diffuser hold it down at speed, so that crests that throw other cars keep it on the road.
@@ -44,10 +45,10 @@ public static partial class Supercar
     public static SceneObject Build()
     {
         VehicleController car = Chassis.Build(TemplateName);
-        Body(StockPaint).Dress(car);
-        Wheels.Fit(car);
+        CarBody body = Body(StockPaint);
+        body.Dress(car);
+        CarModelFitting.Fit(car, body, Wheels, CarSounds.Supercar, underglowHue: 0f);
         CarEffects.Fit(car, Tailpipes);
-        CarSounds.Fit(car, CarSounds.Supercar);
         return car.SceneObject;
     }
 }

@@ -15,15 +15,7 @@ public static partial class GameSetup
         {
             m_bundles = new() { m_keyExtentions = CoreSetup.ExtensionsBundle, m_keyCars = CoreSetup.CarsBundle, m_keyLevels = CoreSetup.LevelsBundle },
             m_start = Start(),
-            m_cars = new()
-            {
-                m_collection = Map<Cars.CarCollection, int, Cars.Car>(
-                (0, new Cars.Car(Hatchback.TemplateName)),
-                (1, new Cars.Car(MuscleCoupe.TemplateName)),
-                (2, new Cars.Car(RallyCar.TemplateName)),
-                (3, new Cars.Car(Pickup.TemplateName)),
-                (4, new Cars.Car(Supercar.TemplateName)))
-            },
+            m_cars = Cars(),
             m_styling = new() { m_collection = StylingPrices() },
             m_upgrades = Upgrades(),
             m_destruction = new() { explosionName = "Explosion" },
@@ -117,11 +109,11 @@ public static partial class GameSetup
             (Enums.Upgrades.Nitro, new(5, new(Cash, 500))),
             (Enums.Upgrades.RollCage, new(3, new(Cash, 700)))),
         m_upgradeBarMaxCollection = Map<Upgrades.UpgradeBarMaxCollection, Enums.UpgradeBar, float>(
-            (Enums.UpgradeBar.Speed, 400f),
+            (Enums.UpgradeBar.Speed, BarMax(upgrades => upgrades.GetTopSpeed(simulateMax: true))),
             (Enums.UpgradeBar.Control, 1f),
-            (Enums.UpgradeBar.Offroad, 13f),
-            (Enums.UpgradeBar.Durability, 3f),
-            (Enums.UpgradeBar.Nitro, 5f)),
+            (Enums.UpgradeBar.Offroad, BarMax(upgrades => upgrades.GetOffroad(simulateMax: true))),
+            (Enums.UpgradeBar.Durability, BarMax(upgrades => upgrades.GetDurability(simulateMax: true))),
+            (Enums.UpgradeBar.Nitro, BarMax(upgrades => upgrades.GetNoSK(simulateMax: true)))),
         m_clips = [CarNoises.BlowOff],
     };
 
@@ -138,7 +130,7 @@ public static partial class GameSetup
             (Enums.ChallengesType.SpinJump, new() { m_name = "SpinJump", m_rounds = 3, m_timeToStart = 20, m_timeToEnd = 5f })),
     };
 
-    private static TMap Map<TMap, TKey, TValue>(params (TKey Key, TValue Value)[] entries)
+    private static TMap Map<TMap, TKey, TValue>(params IEnumerable<(TKey Key, TValue Value)> entries)
         where TMap : SerializedMap<TKey, TValue>, new()
         where TKey : notnull
     {

@@ -8,7 +8,7 @@ public sealed class CarMaterials
 {
     public CarMaterials(Color paint)
     {
-        (Paint, Bonnet) = (Lacquer(paint), Lacquer(paint));
+        (Paint, Bonnet) = (Lacquer(paint), Lacquer(paint).SetTexture(Properties.MainTex, Plain));
         Lenses =
         [
             (HeadLens, VehicleLamp.Head, (0.15f, 2.5f)),
@@ -22,6 +22,12 @@ public sealed class CarMaterials
     private static Texture Slats { get; } = Picture.Tile(32)
         .Fill(point => Color.Grey(MathF.Abs(point.Y - 0.5f) < 0.22f ? 1f : 0.3f))
         .ToTexture("Slats", repeats: true);
+
+    /// <summary>
+    /// White, so that it changes nothing; it is what a bonnet shows again after carbon, which the car model only swaps for
+    /// the texture it found on the bonnet.
+    /// </summary>
+    private static Texture Plain { get; } = Picture.Tile(4).Fill(_ => Color.White).ToTexture("Bonnet");
 
     public Material Paint { get; }
     public Material Bonnet { get; }

@@ -24,15 +24,26 @@ public static class CarSounds
     /// <summary>How loud the engine plays against the other sounds.</summary>
     private const double EnginePower = 0.12;
 
-    public static EngineSound Fit(VehicleController car, EngineVoice voice)
+    /// <summary>Puts the engine on the car itself, for a bare chassis.</summary>
+    public static EngineSound Fit(VehicleController car, EngineVoice voice) => Dress(car.SceneObject.AddChild("Engine sound"), car, voice);
+
+    /// <summary>The engine as a template of its own, from which the car model makes the car's one on its first frame.</summary>
+    public static EngineSound Template(VehicleController car, EngineVoice voice) => Dress(new SceneObject($"{car.Name} engine sound"), car, voice);
+
+    private static EngineSound Dress(SceneObject sound, VehicleController car, EngineVoice voice)
     {
-        double top = car.MaxEngineRpm;
-        car.EngineStartClip = voice.Starting(top * Recorded[0]).Levelled(EnginePower, mostPeak: 0.45).ToClip($"{car.Name} starting");
-        SceneObject sound = car.SceneObject.AddChild("Engine sound");
+        EngineSound engine = Engine(car, voice);
 
         // Silent until the engine runs, and at the player's engine volume.
         sound.Add(new EngineSound_Custom { engineStartClip = car.EngineStartClip });
-        return sound.Add(new EngineSound
+        return sound.Add(engine);
+    }
+
+    private static EngineSound Engine(VehicleController car, EngineVoice voice)
+    {
+        double top = car.MaxEngineRpm;
+        car.EngineStartClip = voice.Starting(top * Recorded[0]).Levelled(EnginePower, mostPeak: 0.45).ToClip($"{car.Name} starting");
+        return new EngineSound
         {
             Layers = [.. Recorded.Select(share => Layer(car.Name, voice, top * share, top))],
             TyreSqueal = CarNoises.TyreSqueal,
@@ -42,7 +53,7 @@ public static class CarSounds
             GearShift = CarNoises.GearShift,
             BlowOff = car.HasTurbo ? CarNoises.BlowOff : null,
             Impacts = CarNoises.Impacts,
-        });
+        };
     }
 
     private static EngineLayer Layer(string car, EngineVoice voice, double rpm, double top) => new()

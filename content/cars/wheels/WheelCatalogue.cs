@@ -29,7 +29,11 @@ public static class WheelCatalogue
 
     public static IReadOnlyList<RimDesign> RimDesigns { get; } =
     [
-        Hatchback.Wheels.Rim, MuscleCoupe.Wheels.Rim, RallyCar.Wheels.Rim, Pickup.Wheels.Rim, Supercar.Wheels.Rim,
+        new(Spokes: 6, SpokeWidth: 0.075f, Dish: 0.04f),
+        new(Spokes: 5, SpokeWidth: 0.1f, Dish: 0.07f),
+        new(Spokes: 6, SpokeWidth: 0.05f, Dish: 0.012f, Nuts: 4),
+        new(Spokes: 6, SpokeWidth: 0.085f, Dish: 0.07f, Nuts: 6),
+        new(Spokes: 7, SpokeWidth: 0.055f, Dish: 0.06f),
         new(Spokes: 5, SpokeWidth: 0.075f, Dish: 0.05f, Twin: true, ChromeLip: true),
         new(Spokes: 10, SpokeWidth: 0.034f, Dish: 0.028f, ChromeLip: true),
         new(Spokes: 12, SpokeWidth: 0.04f, Dish: 0.02f, Nuts: 4, Swirl: 28f),

@@ -8,6 +8,9 @@ public sealed class Autopilot
 
     private const float Braking = 8f;
 
+    /// <summary>How much of the pull that gravity gives over a crest it dares to use up: more would lift the car off.</summary>
+    private const float CrestShare = 0.8f;
+
     private readonly IReadOnlyList<Waypoint> _line;
     private readonly VehicleController _car;
     private readonly float[] _speeds;
@@ -56,6 +59,15 @@ public sealed class Autopilot
         return Vector3.Dot(next.Pose.Forward - here.Pose.Forward, here.Pose.Right + next.Pose.Right) / 2f / (next.Distance - here.Distance);
     }
 
+    /// <summary>How sharply the line pitches down over a crest, in radians a metre; 0 where it runs level or dips.</summary>
+    private float Crest(int at)
+    {
+        (Waypoint here, Waypoint next) = (_line[at], _line[Ahead(at, 1f)]);
+        if (here.IsAir || next.IsAir || next.Distance == here.Distance) return 0f;
+        float pitch = Vector3.Dot(next.Pose.Forward - here.Pose.Forward, here.Pose.Up + next.Pose.Up) / 2f / (next.Distance - here.Distance);
+        return MathF.Max(-pitch, 0f);
+    }
+
     private float Steer(float speed)
     {
         Pose road = Nearest.Pose;
@@ -88,6 +100,10 @@ public sealed class Autopilot
             float bend = Bend(i);
             float grip = Cornering + MathF.Max(Vector3.Dot(Physics.Gravity, _line[i].Pose.Right) * MathF.Sign(bend), 0f) * 2f;
             speeds[i] = _line[i].Speed is { } wish ? WithinWish(wish, pace) : MathF.Min(pace, MathF.Sqrt(grip / MathF.Abs(bend)));
+
+            // Over a crest a player lifts before the car would leave the road, where the road falls away faster than gravity pulls.
+            float pull = MathF.Max(-Vector3.Dot(Physics.Gravity, _line[i].Pose.Up), 0f);
+            if (_line[i].Speed is null && Crest(i) is > 0f and float crest) speeds[i] = MathF.Min(speeds[i], MathF.Sqrt(CrestShare * pull / crest));
             if (i == _line.Count - 1 || _line[i].IsAir || _line[i + 1].IsAir) continue;
             speeds[i] = MathF.Min(speeds[i], MathF.Sqrt(speeds[i + 1] * speeds[i + 1] + 2f * Braking * (_line[i + 1].Distance - _line[i].Distance)));
         }

@@ -17,6 +17,9 @@ public sealed class Rig : IDisposable
 
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>The upgrade levels that every car spawned from now on has bought, as the player's saves would hold them.</summary>
+    public static IReadOnlyDictionary<Enums.Upgrades, int> Bought { get; set; } = new Dictionary<Enums.Upgrades, int>();
+
     public HeadlessHost Host { get; }
 
     public Driver Driver { get; }
@@ -52,8 +55,15 @@ public sealed class Rig : IDisposable
     {
         Car?.SceneObject.IsActive = false;
         Car?.SceneObject.Destroy();
+        if (_template.Get<CarManagerMono>() is { settings.id: int id })
+        {
+            foreach (Enums.Upgrades type in Enum.GetValues<Enums.Upgrades>()) GameSettings.upgrades.SetLevel(type, id, Bought.GetValueOrDefault(type));
+        }
+
         Car = VehicleApi.SpawnVehicle(_template.Get<VehicleController>()!, pose.Position, pose.Rotation, true, true, true);
-        adjust?.Invoke(Car);
+
+        // A car model writes its stock values on the car's first run; a change asked for here must come after that.
+        if (adjust is not null) Car.SceneObject.Add(new Adjustment { Change = adjust });
         Car.Body.Velocity = pose.Forward * (kmh / VehicleController.Kmh);
         Hits = 0;
         Car.Collided.Add(_ => Hits++);
@@ -77,6 +87,14 @@ public sealed class Rig : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>First runs go in the order the components joined, so this one comes after the car's own.</summary>
+    private sealed class Adjustment : Component
+    {
+        public Action<VehicleController>? Change { get; init; }
+
+        protected override void OnFirstRun() => Change?.Invoke(SceneObject.Get<VehicleController>()!);
+    }
 
     private float Run(Action eachFrame, float seconds, Func<bool>? until)
     {

@@ -13,7 +13,7 @@ internal sealed class RoadChecks(Report report, SceneObject car, bool isBus)
         report.Check("Handbrake on a 20° slope, 10 s", $"{slip * 100f:F2} cm", "under 1 cm", slip < 0.01f);
 
         report.Note("0-100 km/h", $"{Sprint():F2} s");
-        (float configured, float top) = (car.Get<VehicleController>()!.MaxSpeed, TopSpeed());
+        (float configured, float top) = TopSpeed();
         report.Check("Top speed", $"{top:F1} km/h", $"within 5 % of {configured:F0}", MathF.Abs(top / configured - 1f) <= 0.05f);
         (Vector3 stop, float limit) = (Stop(), isBus ? 60f : 45f);
         report.Check("100-0 km/h", $"{stop.Z:F1} m, {MathF.Abs(stop.X):F2} m aside", $"straight, within {limit} m", stop.Z <= limit && MathF.Abs(stop.X) < 0.5f);
@@ -53,12 +53,12 @@ internal sealed class RoadChecks(Report report, SceneObject car, bool isBus)
         return rig.Drive(Gas, 60f, () => rig.Car.Speed >= 100f);
     }
 
-    /// <summary>Flat out from a standstill for as long as the plain lasts.</summary>
-    private float TopSpeed()
+    /// <summary>Flat out from a standstill for as long as the plain lasts, against the top speed the car was given.</summary>
+    private (float Configured, float Reached) TopSpeed()
     {
         using var rig = Rig.OnPlain(car);
         rig.Drive(Gas, 120f, () => rig.Position.Z > 3800f);
-        return rig.Car.Speed;
+        return (rig.Car.MaxSpeed, rig.Car.Speed);
     }
 
     private Vector3 Stop(Action<VehicleController>? adjust = null)
@@ -105,7 +105,8 @@ internal sealed class RoadChecks(Report report, SceneObject car, bool isBus)
     {
         using var rig = Rig.OnPlain(car, 120f, adjust);
         rig.Drive(Gas, 1f);
-        rig.Car.Body.AngularVelocity = Vector3.Up * 4f;
+        // Hard enough that even a grippy, upgraded car slides well past what stability control lets pass.
+        rig.Car.Body.AngularVelocity = Vector3.Up * 6f;
         float most = 0f;
         for (int step = 0; step < 100; step++)
         {

@@ -25,7 +25,8 @@ public sealed partial class CarManager
         if (m_controller is { } controller)
         {
             VehicleWheel[] wheels = [controller.FrontLeft, controller.FrontRight, controller.RearLeft, controller.RearRight, .. controller.ExtraRearWheels];
-            foreach (MeshRenderer renderer in wheels.SelectMany(wheel => wheel.SceneObject.GetAllInChildren<MeshRenderer>()))
+            // The tyre on each wheel's model, not what hangs inside it.
+            foreach (MeshRenderer renderer in wheels.Select(wheel => wheel.Model.SceneObject.Get<MeshRenderer>()).OfType<MeshRenderer>())
             {
                 Bounds bounds = renderer.Bounds;
                 Log.Info("Lowest wheel point " + bounds.Min);
