@@ -27,7 +27,7 @@ public static class GarageScene
         Transform pivot = target.AddChild("Pivot").Transform;
 
         SceneObject camera = scene.Add("Camera");
-        camera.Add(new Camera { FieldOfView = 50f, Background = Color.Hex("#0B0D11") });
+        camera.Add(new Camera { FieldOfView = 52f, Background = Color.Hex("#0B0D11") });
         camera.Add<AudioListener>();
         camera.Add(new BlurEffect { Enabled = false });
         camera.Add<UIBlurCameraMono>();

@@ -46,7 +46,9 @@ public static class Studio
     private static Shape Room()
     {
         Material floor = Materials.Lit(Color.Hex("#14171D"), gloss: 0.9f);
-        Material wall = Materials.Lit(Color.Hex("#323C4E"), gloss: 0.25f);
+        // A faint glow of its own, so that the backdrop reads as a deep blue room rather than a void.
+        Material wall = Materials.Lit(Color.Hex("#3A4558"), gloss: 0.25f)
+            .SetColor(Properties.EmissionColor, Color.Hex("#1B2536")).SetFloat(Properties.EmissionStrength, 0.9f);
         Material ceiling = Materials.Lit(Color.Hex("#0B0D11"), gloss: 0.1f);
         Profile sweep = Profile.From(0f, 0f).With(floor).To(WallRadius - 4f, 0f)
             .Through(WallRadius - 0.8f, 0.6f).Through(WallRadius, 2.5f).With(wall)

@@ -15,7 +15,7 @@ public static class Teaser
 
         Cover().AddTo(shown.AddChild("Cover"));
         SceneObject banner = shown.AddChild("Banner");
-        banner.Transform.Position = new Vector3(0f, GarageStand.Top + 2.35f, 0f);
+        banner.Transform.Position = new Vector3(0f, GarageStand.Top + 1.8f, 0f);
         Board().AddTo(banner);
         foreach (float turn in (ReadOnlySpan<float>)[0f, 180f])
         {

@@ -38,12 +38,13 @@ public static class MainMenuScreen
         menu.btnWrite = bar.SecondaryButton("REVIEW", Icon.Star).Pin(Anchor.Left, 230, Theme.ControlHeight, x: Theme.Margin);
         menu.btnWriteInfo = bar.IconButton(Icon.Info).Pin(Anchor.Left, Theme.ControlHeight + Theme.Gap, Theme.ControlHeight, x: Theme.Margin + 230 + Theme.Gap);
 
-        HorizontalLayout middle = bar.Row().Pin(Anchor.Center, 900, Theme.ControlHeight);
-        middle.Alignment = new Vector2(0.5f);
-        menu.btnPrevious = middle.IconButton(Icon.Left);
-        menu.btnStyling = middle.SecondaryButton("STYLING", Icon.Paint).Wide(280);
-        menu.btnUpgrades = middle.SecondaryButton("UPGRADES", Icon.Upgrade).Wide(280);
-        menu.btnNext = middle.IconButton(Icon.Right);
+        // Fixed places rather than a row, so that the arrows stay under the pointer when a car without styling comes up.
+        const float Wide = 280f, Arrow = Theme.ControlHeight + Theme.Gap;
+        const float Side = (Wide + Theme.Gap) / 2f, ArrowSide = Wide + Theme.Gap + Arrow / 2f + Theme.Gap / 2f;
+        menu.btnPrevious = bar.IconButton(Icon.Left).Pin(Anchor.Center, Arrow, Theme.ControlHeight, x: -ArrowSide);
+        menu.btnStyling = bar.SecondaryButton("STYLING", Icon.Paint).Pin(Anchor.Center, Wide, Theme.ControlHeight, x: -Side);
+        menu.btnUpgrades = bar.SecondaryButton("UPGRADES", Icon.Upgrade).Pin(Anchor.Center, Wide, Theme.ControlHeight, x: Side);
+        menu.btnNext = bar.IconButton(Icon.Right).Pin(Anchor.Center, Arrow, Theme.ControlHeight, x: ArrowSide);
 
         menu.btnModesShow = bar.PrimaryButton("DRIVE", Icon.Play).Pin(Anchor.Right, 320, Theme.ControlHeight, x: -Theme.Margin);
         menu.btnModesShow.IsMain = true;
@@ -59,7 +60,7 @@ public static class MainMenuScreen
 
     private static void BuyGroup(KitWindow window, UIMainMenu menu)
     {
-        KitGroup group = window.Group("Buy car", isOpen: false).Pin(Anchor.BottomRight, 620, 300, x: -Theme.Margin, y: AboveBar);
+        KitGroup group = window.Group("Buy car", isOpen: false).Pin(Anchor.BottomRight, 540, 290, x: -Theme.Margin, y: AboveBar);
         menu.groupNewCar = group;
         VerticalLayout column = group.Column().Padded();
         column.Section(Icon.Lock, "NOT YET YOURS");
@@ -67,7 +68,8 @@ public static class MainMenuScreen
         menu.textCarAvailability.Alignment = TextAlignment.Left;
 
         HorizontalLayout row = column.Row(TallButton);
-        menu.btnBuyCar = row.PrimaryButton("").Flexible();
+        // Dark, so that the level's accent reads on it.
+        menu.btnBuyCar = row.SecondaryButton("").Flexible();
         menu.textCarBuy = Only(menu.btnBuyCar);
 
         menu.btnTestDrive = row.SecondaryButton("", Icon.Clock).Flexible();
