@@ -15,12 +15,12 @@ public static class Teaser
 
         Cover().AddTo(shown.AddChild("Cover"));
         SceneObject banner = shown.AddChild("Banner");
-        banner.Transform.Position = new Vector3(0f, GarageStand.Top + 1.8f, 0f);
+        banner.Transform.Position = new Vector3(0f, GarageStand.Top + 1.66f, 0f);
         Board().AddTo(banner);
         foreach (float turn in (ReadOnlySpan<float>)[0f, 180f])
         {
             SceneObject side = banner.AddChild("Lettering");
-            side.Transform.Pose = new Pose(Quaternion.Euler(0f, turn, 0f) * new Vector3(0f, 0f, -0.06f), Quaternion.Euler(0f, turn, 0f));
+            (side.Transform.LocalPosition, side.Transform.LocalRotation) = (Quaternion.Euler(0f, turn, 0f) * new Vector3(0f, 0f, -0.06f), Quaternion.Euler(0f, turn, 0f));
             side.Add(new Text3D
             {
                 Text = "NEW CAR <color=#00FFFF>SOON</color>",
@@ -66,8 +66,8 @@ public static class Teaser
             Shape.Box(3.16f, 0.03f, 0.12f).Move(0f, 0.325f, 0f),
             Shape.Box(3.16f, 0.03f, 0.12f).Move(0f, -0.325f, 0f)).With(edge);
         Shape wires = Shape.Merge(
-            Shape.Cylinder(0.008f, 2.8f, sides: 6).Move(-1.2f, 0.31f, 0f),
-            Shape.Cylinder(0.008f, 2.8f, sides: 6).Move(1.2f, 0.31f, 0f)).With(Materials.Metal(Color.Hex("#8C99AB")));
+            Shape.Cylinder(0.008f, 2.8f, sides: 6).Move(-1.2f, 1.71f, 0f),
+            Shape.Cylinder(0.008f, 2.8f, sides: 6).Move(1.2f, 1.71f, 0f)).With(Materials.Metal(Color.Hex("#8C99AB")));
         return Shape.Merge(face, frame, wires);
     }
 }
