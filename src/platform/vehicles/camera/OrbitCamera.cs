@@ -90,12 +90,14 @@ public sealed class OrbitCamera : Component
         Place();
     }
 
-    // A drag that starts on a button or a panel belongs to the screen, and one that leaves the window still turns.
+    // A drag that starts on a button or a panel belongs to the screen, and one that leaves the window still turns. The
+    // press's own frame does not turn, for the pointer may have jumped there.
     private void FollowPointer()
     {
+        bool wasDragging = _dragging;
         if (Input.WasPressed(PointerButton.Primary)) _dragging = !Ui.HasPointer();
         if (!Input.IsHeld(PointerButton.Primary)) _dragging = false;
-        if (_dragging)
+        if (_dragging && wasDragging)
         {
             HorizontalAngle += Input.MouseDelta.X * DragDegrees;
             VerticalAngle = Math.Clamp(VerticalAngle + Input.MouseDelta.Y * DragDegrees, MinVerticalAngle, MaxVerticalAngle);
