@@ -45,15 +45,16 @@ public static class Studio
 
     private static Shape Room()
     {
-        Material floor = Materials.Lit(Color.Hex("#14171D"), gloss: 0.9f);
+        Material floor = Materials.Lit(Color.Hex("#181C23"), gloss: 0.85f);
         // A faint glow of its own, so that the backdrop reads as a deep blue room rather than a void.
-        Material wall = Materials.Lit(Color.Hex("#3A4558"), gloss: 0.25f)
-            .SetColor(Properties.EmissionColor, Color.Hex("#1B2536")).SetFloat(Properties.EmissionStrength, 0.9f);
+        Material wall = Materials.Lit(Color.Hex("#2C3547"), gloss: 0.25f)
+            .SetColor(Properties.EmissionColor, Color.Hex("#141B28")).SetFloat(Properties.EmissionStrength, 1f);
         Material ceiling = Materials.Lit(Color.Hex("#0B0D11"), gloss: 0.1f);
         Profile sweep = Profile.From(0f, 0f).With(floor).To(WallRadius - 4f, 0f)
             .Through(WallRadius - 0.8f, 0.6f).Through(WallRadius, 2.5f).With(wall)
             .To(WallRadius, CeilingHeight).With(ceiling).To(0f, CeilingHeight);
-        return Shape.Lathe(sweep.Curved(6), 96).Occlude(corner => 0.55f + corner.Position.Y / 6f);
+        // Running from the axis back to the axis, the lathe faces out: the room is seen from inside, so it is turned inside out.
+        return Shape.Lathe(sweep.Curved(6), 96).Flip().Occlude(corner => 0.55f + corner.Position.Y / 6f);
     }
 
     /// <summary>What the panorama shows, standing in the room: the wall's columns, the softboxes and a cyan line round the cove.</summary>
@@ -69,6 +70,10 @@ public static class Studio
         Shape strips = Shape.Merge(new[] { -1, 0, 1 }.Select(side =>
             Shape.Box(StudioPictures.StripWidth, 0.06f, StudioPictures.StripLength, bevel: 0.02f).Move(side * StudioPictures.StripSpacing, height, 0f))).With(softbox);
         Shape cove = Shape.Torus(WallRadius - 3.4f, 0.025f, sides: 128, tubeSides: 6).Move(0f, 0.02f, 0f).With(accent);
-        return Shape.Merge(columns, strips, cove);
+
+        // Where the columns end, a fainter line closes the wall off under the dark ceiling.
+        Shape cornice = Shape.Torus(WallRadius - 0.15f, 0.03f, sides: 128, tubeSides: 6).Move(0f, 6.3f, 0f)
+            .With(Materials.Glowing(Theme.Accent, strength: 1.2f));
+        return Shape.Merge(columns, strips, cove, cornice);
     }
 }

@@ -13,7 +13,7 @@ public static class GarageViews
     private static readonly Vector3 OverUpgrades = new(0f, -0.55f, 0f);
 
     /// <summary>The car moves left of the modes panel: the pivot goes to the camera's right, for the angle below.</summary>
-    private static readonly Vector3 BesideModes = Quaternion.Euler(0f, 200f, 0f) * new Vector3(1.5f, 0f, 0f);
+    private static readonly Vector3 BesideModes = Quaternion.Euler(0f, 215f, 0f) * new Vector3(1.6f, 0f, 0f);
 
     public static CameraView UpgradesShow => new()
     {
@@ -32,9 +32,9 @@ public static class GarageViews
     public static CameraView ModesShow => new()
     {
         m_autoRotation = { m_isValue = true, m_value = false },
-        m_angle = { m_isValue = true, m_value = new Vector3(10f, 200f, 0f) },
+        m_angle = { m_isValue = true, m_value = new Vector3(16f, 215f, 0f) },
         m_position = { m_isValue = true, m_value = Pivot + BesideModes },
-        m_zoom = { m_isValue = true, _value = 0.1f },
+        m_zoom = { m_isValue = true, _value = 0f },
     };
 
     public static CameraView ModesHide => new()
