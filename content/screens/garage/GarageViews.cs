@@ -10,7 +10,7 @@ public static class GarageViews
     public static readonly Vector3 Pivot = new(0f, 0.6f, 0f);
 
     /// <summary>The car moves up, clear of the upgrade panel, seen side on, still and from afar.</summary>
-    private static readonly Vector3 OverUpgrades = new(0f, -0.55f, 0f);
+    private static readonly Vector3 OverUpgrades = new(0f, -0.35f, 0f);
 
     /// <summary>The car moves left of the modes panel: the pivot goes to the camera's right, for the angle below.</summary>
     private static readonly Vector3 BesideModes = Quaternion.Euler(0f, 215f, 0f) * new Vector3(1.6f, 0f, 0f);
