@@ -1,61 +1,83 @@
 namespace Plinthwick;
 
 /// <summary>
-/// The garage's roster: every car of the car table stands ready, one spawned per frame in table order, and the selected one
-/// is shown on its stand. When all exist the garage set-up runs, and at the end of that frame the loading screen goes.
+/// The garage's roster. Every car of the car table is spawned anew on each visit, one at a time, each measured and put away
+/// before the next; then the saved car is shown on the turntable. One car at a time is the current one.
 /// </summary>
-public sealed class CarsManager : Component
+public sealed partial class CarsManager
 {
-    /// <summary>Where the shown car stands.</summary>
-    public Transform Stand = null!;
+    public delegate void onCarChanged(int id);
 
-    [Transient]
-    private readonly Dictionary<int, VehicleController> _cars = [];
+    public Component mono;
+    public Action? onInitialized;
 
-    public static CarsManager? main
+    /// <summary>Real seconds since start-up.</summary>
+    public double startTime;
+
+    /// <summary>By car id, in the car table's order.</summary>
+    public OrderedDictionary<int, CarManager> m_collection = [];
+
+    /// <summary>Entries of the car table tried so far; a car whose template fails is passed over, so it can run ahead of the map.</summary>
+    private int m_tried;
+
+    private static CarManager? m_car;
+    private static int m_index;
+
+    public Vector3 startPosition = new(0f, 0.4f, 0f);
+    public Quaternion startRotation = Quaternion.Identity;
+
+    internal CarsManager(Component host)
     {
-        get => field.IfAlive();
-        private set;
+        mono = host;
+        VehicleController.OnPlayerVehicleCollision += OnPlayerVehicleCollision;
+        DEBUGMENU.Add("Check carID ", () => Log.Info("Car " + m_car?.id + " is " + (m_car is { } car && GameSettings.cars.IsPurchased(car.id))));
     }
 
-    /// <summary>The car on the stand.</summary>
-    public static VehicleController? Current => main is { } roster ? roster._cars.GetValueOrDefault(GameSettings.selection.carID) : null;
+    /// <summary>Raised when a car has become the current one.</summary>
+    public static event onCarChanged? OnCarChanged;
 
-    /// <summary>Without a roster in the scene, the set-up runs at once.</summary>
-    public static void Initialize(Action onInitialized)
+    public static CarsManager main => CarsManagerSingleton.carsManager;
+
+    public static OrderedDictionary<int, CarManager> collection => main.m_collection;
+
+    public static CarManager? car
     {
-        if (main is { } roster) roster.StartRoutine(roster.SpawnAll(onInitialized));
-        else Finish(onInitialized);
+        get => m_car;
+        set => m_car = value;
     }
 
-    protected override void OnCreated() => main ??= this;
-
-    private static void Finish(Action onInitialized)
+    public static int index
     {
-        onInitialized();
-        EventManager.InvokeInNextFrame(() =>
-        {
-            Initializer.UnloadUnusedMenuAssets();
-            Loading.Hide(false);
-            Loading.SetBackgroundColor(Color.White);
-        });
+        get => m_index;
+        set => m_index = value;
     }
 
-    private IEnumerator<Wait> SpawnAll(Action onInitialized)
+    /// <param name="onInitialized">Runs once the whole roster stands, long after this returns.</param>
+    public static void Initialize(Action? onInitialized)
     {
-        foreach (GameSettings.Classes.Cars.CarCollection.Entry entry in GameSettings.cars.collection.Entries)
-        {
-            if (GameSettings.LoadCar(entry.Value.name) is not { } template) continue;
-            VehicleController car = VehicleApi.SpawnVehicle(template, Stand.Position, Stand.Rotation, false, false, false);
-            car.Body.IsKinematic = true;
-            _cars[entry.Key] = car;
+        Log.Warning("Start initialization");
+        main.StartInitialization(onInitialized);
+        Log.Warning("Initialization finished");
+    }
 
-            // Each car first settles in its own frame before the next one comes.
-            yield return Wait.Frame;
-        }
+    /// <summary>Shows the car and makes it current; it does not hide the one shown before.</summary>
+    public static void SetCarByID(int id) => main.SetCar(id);
 
-        int shown = GameSettings.selection.carID;
-        foreach ((int id, VehicleController car) in _cars) car.SceneObject.IsActive = id == shown;
-        Finish(onInitialized);
+    public static void SetCarByIndex(int index)
+    {
+        OrderedDictionary<int, CarManager> cars = collection;
+        if (index >= 0 && index < cars.Count) SetCarByID(cars.GetAt(index).Key);
+    }
+
+    public static void DisableCar(int id)
+    {
+        if (collection.TryGetValue(id, out CarManager? shown)) shown.SetActive(false);
+    }
+
+    /// <summary>An upgrade was bought: the current car takes it, and the stat bars move to the new values.</summary>
+    public void OnCarUpdgraded() => m_car?.upgrades.Update(false);
+
+    public static void OnPlayerVehicleCollision(VehicleController controller, Collision collision)
+    {
     }
 }

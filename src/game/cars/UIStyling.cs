@@ -14,5 +14,10 @@ public sealed class UIStyling : Component
     {
     }
 
+    /// <summary>Opens the screen over the garage; without the screen, nothing.</summary>
+    public static void Show()
+    {
+    }
+
     protected override void OnCreated() => main ??= this;
 }

@@ -44,9 +44,11 @@ public sealed class BootTests
         Assert.True(Initializer.notFirstLoad);
         Assert.Null(LaunchScreen.main);
         Assert.DoesNotContain(Scenes.FindAll<Graphic>(), graphic => graphic.SceneObject.GetInParents<Canvas>()?.SceneObject.Name == "Splash screen");
-        Assert.NotNull(CarsManager.Current);
+        Assert.NotNull(CarsManager.car);
 
-        UIMainMenu.main!.btnPlay!.OnSubmit();
+        UIMainMenu.main!.btnModesShow!.OnSubmit();
+        host.RunSeconds(0.5);
+        UIMainMenu.main!.btnFreeRoam!.OnSubmit();
         Assert.True(host.RunUntil(() => Scenes.ActiveName == "Game" && VehicleSceneManager.ActivePlayerVehicle is not null && !LoadingIsUp(), 60));
         VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
         host.Inject(InputEvent.KeyDown(Key.Up));
@@ -59,7 +61,7 @@ public sealed class BootTests
         host.Inject(InputEvent.KeyDown(Key.Escape), InputEvent.KeyUp(Key.Escape));
         Assert.True(host.RunUntil(InGarage, 60));
         Assert.Equal(1f, Time.Scale);
-        Assert.NotNull(CarsManager.Current);
+        Assert.NotNull(CarsManager.car);
         game.TakeLog(LogLevel.Warning);
     }
 
@@ -84,7 +86,7 @@ public sealed class BootTests
         game.TakeLog(LogLevel.Warning);
     }
 
-    private static bool InGarage() => Scenes.ActiveName == "Menu" && CarsManager.Current is not null && !LoadingIsUp();
+    private static bool InGarage() => Scenes.ActiveName == "Menu" && CarsManager.car is not null && !LoadingIsUp();
 
     private static bool LoadingIsUp() => UILoading.main?.window?.IsOpen ?? false;
 

@@ -47,6 +47,18 @@ public sealed class OrbitCamera : Component
     /// <summary>The rate at which the gaps close, a second: the higher, the snappier.</summary>
     public float Easing { get; set; } = 4f;
 
+    /// <summary>Lets the player drag the view round and wheel it nearer, where the pointer is not on a screen's widgets.</summary>
+    public bool FollowsPointer { get; set; }
+
+    /// <summary>Degrees turned for each pixel dragged.</summary>
+    public float DragDegrees { get; set; } = 0.3f;
+
+    /// <summary>The share of the distance that one notch of the wheel takes off.</summary>
+    public float WheelShare { get; set; } = 0.1f;
+
+    [Transient]
+    private bool _dragging;
+
     public void AddHorizontalAngle(float degrees) => HorizontalAngle += degrees;
 
     public void AddVerticalAngle(float degrees) => VerticalAngle += degrees;
@@ -69,12 +81,32 @@ public sealed class OrbitCamera : Component
     protected override void OnLateFrame()
     {
         float seconds = Time.UnscaledDelta;
-        if (AutoRotation) HorizontalAngle += AutoRotationSpeed * seconds;
+        if (FollowsPointer) FollowPointer();
+        if (AutoRotation && !_dragging) HorizontalAngle += AutoRotationSpeed * seconds;
         float share = Maths.Damp(Easing, seconds);
         _shownAngles = Vector3.Lerp(_shownAngles, Aimed, share);
         _shownDistance = Maths.Lerp(_shownDistance, Distance, share);
         _shownPivot = Vector3.Lerp(_shownPivot, PivotPosition, share);
         Place();
+    }
+
+    // A drag that starts on a button or a panel belongs to the screen, and one that leaves the window still turns. The
+    // press's own frame does not turn, for the pointer may have jumped there.
+    private void FollowPointer()
+    {
+        bool wasDragging = _dragging;
+        if (Input.WasPressed(PointerButton.Primary)) _dragging = !Ui.HasPointer();
+        if (!Input.IsHeld(PointerButton.Primary)) _dragging = false;
+        if (_dragging && wasDragging)
+        {
+            HorizontalAngle += Input.MouseDelta.X * DragDegrees;
+            VerticalAngle = Math.Clamp(VerticalAngle + Input.MouseDelta.Y * DragDegrees, MinVerticalAngle, MaxVerticalAngle);
+        }
+
+        if (Input.Wheel.Y != 0f && !Ui.HasPointer())
+        {
+            DesiredDistance = Math.Clamp(DesiredDistance * (1f - Input.Wheel.Y * WheelShare), MinDistance, MaxDistance);
+        }
     }
 
     private Vector3 Aimed => new(Math.Clamp(VerticalAngle, MinVerticalAngle, MaxVerticalAngle), HorizontalAngle, ZAngle);

@@ -36,6 +36,41 @@ public sealed class OrbitCameraTests : EngineTest
     }
 
     [Fact]
+    public void The_pointer_drags_it_round_and_the_wheel_brings_it_nearer_but_not_through_a_screen()
+    {
+        OrbitCamera orbit = SceneObject.Create("Garage camera").Add(new OrbitCamera
+        {
+            Pivot = SceneObject.Create("Pivot").Transform,
+            FollowsPointer = true,
+            VerticalAngle = 10f,
+            DesiredDistance = 6f,
+        });
+        SceneObject screen = SceneObject.Create("Screen", RectTransform.Stretched());
+        screen.Add(new Canvas());
+        screen.AddChild("Panel", RectTransform.Stretched()).Add(new Image());
+
+        Drag();
+        Assert.Equal((0f, 10f, 6f), (orbit.HorizontalAngle, orbit.VerticalAngle, orbit.DesiredDistance));
+
+        screen.IsActive = false;
+        Drag();
+        Assert.Equal((100f * orbit.DragDegrees, 10f + 50f * orbit.DragDegrees), (orbit.HorizontalAngle, orbit.VerticalAngle));
+        Assert.Equal(6f * (1f - 2f * orbit.WheelShare), orbit.DesiredDistance, 4);
+
+        void Drag()
+        {
+            Host.Inject(InputEvent.PointerMove(new Vector2(400f, 400f)));
+            Host.RunFrames();
+            Host.Inject(InputEvent.PointerDown(new Vector2(400f, 400f)));
+            Host.RunFrames();
+            Host.Inject(InputEvent.PointerMove(new Vector2(500f, 450f)));
+            Host.RunFrames();
+            Host.Inject(InputEvent.PointerUp(new Vector2(500f, 450f)), InputEvent.Wheel(new Vector2(0f, 2f)));
+            Host.RunFrames();
+        }
+    }
+
+    [Fact]
     public void Culling_sets_the_cameras_distances_by_layer()
     {
         SceneObject rig = SceneObject.Create("Player camera");

@@ -1,0 +1,96 @@
+namespace Plinthwick;
+
+public sealed partial class UIMainMenu
+{
+    private const float PanelSeconds = 0.25f;
+    private const float ModesSeconds = 0.3f;
+
+    private static readonly Vector2 ModesOpen = new(0f, -40f);
+    private static readonly Vector2 ModesClosed = new(600f, -40f);
+
+    public Button? btnModesShow, btnModesHide;
+
+    /// <summary>Holds the mode tiles.</summary>
+    public KitGroup? groupModes;
+
+    public CameraView? camModesShow, camModesHide;
+
+    /// <summary>Stands in for the mode tiles: free roam, straight into the game.</summary>
+    public Button? btnFreeRoam;
+
+    public Button? btnUpgrades, btnUpgradesBack;
+    public RectTransform? rectUpgrades;
+    public KitGroup? groupUpgradeBars, groupUpgrade;
+    public CameraView? upgradesShow, upgradesHide;
+
+    public bool isModesOpen => groupModes?.IsOpen ?? false;
+
+    public bool isUpgradesOpen => groupUpgrade?.IsOpen ?? false;
+
+    public void SetModes(bool show, bool instant)
+    {
+        if (groupModes is null) return;
+        SetActive(!show, btnStyling, btnUpgrades, btnModesShow, btnNext, btnPrevious);
+        if (show) groupUpgradeBars?.Hide();
+        else groupUpgradeBars?.Show();
+
+        RectTransform rect = groupModes.RectTransform;
+        if (instant)
+        {
+            rect.AnchoredPosition = show ? ModesOpen : ModesClosed;
+            if (show) groupModes.Show();
+            else groupModes.Hide();
+        }
+        else
+        {
+            if (show) groupModes.Show();
+            RectTransformAnimator.ChangePosition(rect, show ? ModesClosed : ModesOpen, show ? ModesOpen : ModesClosed, ModesSeconds, () =>
+            {
+                if (!show) groupModes.Hide();
+            });
+        }
+
+        Apply(show ? camModesShow : camModesHide);
+    }
+
+    /// <summary>The bottom bar makes way for the panel, and comes back after it.</summary>
+    public void SetUpgrades(bool show)
+    {
+        SetActive(!show, btnNext, btnPrevious);
+        if (show)
+        {
+            SetBottomButtons(false, PanelSeconds, () =>
+            {
+                groupUpgrade?.Show();
+                Slide(Away, Shown, null);
+            });
+        }
+        else
+        {
+            Slide(Shown, Away, () =>
+            {
+                groupUpgrade?.Hide();
+                SetBottomButtons(true, PanelSeconds, null);
+            });
+        }
+
+        Apply(show ? upgradesShow : upgradesHide);
+
+        void Slide(Vector2 from, Vector2 to, Action? then)
+        {
+            if (rectUpgrades is null) then?.Invoke();
+            else RectTransformAnimator.ChangePosition(rectUpgrades, from, to, PanelSeconds, then);
+        }
+    }
+
+    private static void Apply(CameraView? view)
+    {
+        if (view is not null) CameraOrbit.Set(view);
+    }
+
+    private static void DriveFreeRoam()
+    {
+        GameSettings.selection.SelectLevel(Enums.LevelMode.FreeRoam);
+        Initializer.LoadGame();
+    }
+}
