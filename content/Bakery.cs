@@ -28,11 +28,11 @@ public static class Bakery
             .Add($"Scenes/{ShowcaseScenes.SceneName}.scene", ShowcaseScenes.Showcase());
 
         BundleBuilder cars = Bundle()
-            .Add($"Cars/{Hatchback.TemplateName}.prefab", GarageCars.Modelled(Hatchback.Build()))
-            .Add($"Cars/{MuscleCoupe.TemplateName}.prefab", GarageCars.Modelled(MuscleCoupe.Build()))
-            .Add($"Cars/{RallyCar.TemplateName}.prefab", GarageCars.Modelled(RallyCar.Build()))
-            .Add($"Cars/{Pickup.TemplateName}.prefab", GarageCars.Modelled(Pickup.Build()))
-            .Add($"Cars/{Supercar.TemplateName}.prefab", GarageCars.Modelled(Supercar.Build()));
+            .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build())
+            .Add($"Cars/{MuscleCoupe.TemplateName}.prefab", MuscleCoupe.Build())
+            .Add($"Cars/{RallyCar.TemplateName}.prefab", RallyCar.Build())
+            .Add($"Cars/{Pickup.TemplateName}.prefab", Pickup.Build())
+            .Add($"Cars/{Supercar.TemplateName}.prefab", Supercar.Build());
 
         BundleBuilder levels = Bundle()
             .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build());

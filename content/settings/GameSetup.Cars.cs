@@ -11,10 +11,10 @@ public static partial class GameSetup
     public static IReadOnlyList<CarEntry> CarTable { get; } =
     [
         new(0, Hatchback.TemplateName, Hatchback.Chassis, new(Cash, 0), Level: 0),
-        new(1, MuscleCoupe.TemplateName, MuscleCoupe.Chassis, new(Cash, 8_000), Level: 1),
-        new(2, RallyCar.TemplateName, RallyCar.Chassis, new(Cash, 16_000), Level: 2),
-        new(3, Pickup.TemplateName, Pickup.Chassis, new(Cash, 25_000), Level: 3),
-        new(4, Supercar.TemplateName, Supercar.Chassis, new(Cash, 50_000), Level: 5),
+        new(1, MuscleCoupe.TemplateName, MuscleCoupe.Chassis, new(Cash, 14_000), Level: 3),
+        new(2, RallyCar.TemplateName, RallyCar.Chassis, new(Cash, 30_000), Level: 6),
+        new(3, Pickup.TemplateName, Pickup.Chassis, new(Cash, 48_000), Level: 10),
+        new(4, Supercar.TemplateName, Supercar.Chassis, new(Cash, 95_000), Level: 15),
     ];
 
     /// <summary>The row of the car whose template has this name.</summary>
