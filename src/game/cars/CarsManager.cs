@@ -12,6 +12,14 @@ public sealed class CarsManager : Component
     [Transient]
     private readonly Dictionary<int, VehicleController> _cars = [];
 
+    public delegate void onCarChanged(int id);
+
+    /// <summary>Raised when a car has become the one on the stand.</summary>
+    public static event onCarChanged? OnCarChanged;
+
+    /// <summary>The model of the car on the stand.</summary>
+    public static CarManager? car { get; set; }
+
     public static CarsManager? main
     {
         get => field.IfAlive();
@@ -55,7 +63,9 @@ public sealed class CarsManager : Component
         }
 
         int shown = GameSettings.selection.carID;
-        foreach ((int id, VehicleController car) in _cars) car.SceneObject.IsActive = id == shown;
+        foreach ((int id, VehicleController spawned) in _cars) spawned.SceneObject.IsActive = id == shown;
+        car = Current?.SceneObject.Get<CarManagerMono>()?.settings;
+        OnCarChanged?.Invoke(shown);
         Finish(onInitialized);
     }
 }
