@@ -28,11 +28,11 @@ public static class Bakery
             .Add($"Scenes/{ShowcaseScenes.SceneName}.scene", ShowcaseScenes.Showcase());
 
         BundleBuilder cars = Bundle()
-            .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build())
-            .Add($"Cars/{MuscleCoupe.TemplateName}.prefab", MuscleCoupe.Build())
-            .Add($"Cars/{RallyCar.TemplateName}.prefab", RallyCar.Build())
-            .Add($"Cars/{Pickup.TemplateName}.prefab", Pickup.Build())
-            .Add($"Cars/{Supercar.TemplateName}.prefab", Supercar.Build());
+            .Add($"Cars/{Hatchback.TemplateName}.prefab", CarModelPreview.Fit(Hatchback.Build()))
+            .Add($"Cars/{MuscleCoupe.TemplateName}.prefab", CarModelPreview.Fit(MuscleCoupe.Build()))
+            .Add($"Cars/{RallyCar.TemplateName}.prefab", CarModelPreview.Fit(RallyCar.Build()))
+            .Add($"Cars/{Pickup.TemplateName}.prefab", CarModelPreview.Fit(Pickup.Build()))
+            .Add($"Cars/{Supercar.TemplateName}.prefab", CarModelPreview.Fit(Supercar.Build()));
 
         BundleBuilder levels = Bundle()
             .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build());

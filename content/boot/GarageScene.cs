@@ -28,12 +28,13 @@ public static class GarageScene
             AutoRotationSpeed = 5f,
             HorizontalAngle = 215f,
             VerticalAngle = 12f,
-            MinDistance = 4.5f,
-            MaxDistance = 11f,
-            DesiredDistance = 7f,
+            MinDistance = 2.9f,
+            MaxDistance = 4.4f,
+            DesiredDistance = 4f,
         });
 
         AddMenu(scene);
+        GarageScreens.Styling(scene);
         MessageBox.AddTo(scene);
         return scene;
     }
@@ -70,5 +71,12 @@ public static class GarageScene
         (menu.groupBottomButtons, menu.rectBottomButtons) = (bar, bar.Rect);
         menu.btnPlay = bar.PrimaryButton("DRIVE", Icon.Play).Pin(Anchor.Right, 320, Theme.ControlHeight, x: -Theme.Margin);
         menu.btnPlay.IsMain = true;
+        menu.btnStyling = bar.SecondaryButton("STYLING", Icon.Paint).Pin(Anchor.Left, 300, Theme.ControlHeight, x: Theme.Margin);
+        menu.btnUpgrades = bar.SecondaryButton("UPGRADES", Icon.Upgrade).Pin(Anchor.Left, 300, Theme.ControlHeight, x: Theme.Margin + 320);
+
+        menu.groupUpgrade = screen.Group("Upgrades", isOpen: false).Pin(Anchor.Bottom, 1860, 230, y: 140);
+        GarageScreens.UpgradeRows(menu.groupUpgrade.Box("Rows").Pin(Anchor.Center, 1820, 200));
+        KitGroup bars = screen.Group("Stat bars").Pin(Anchor.TopRight, 560, 200, x: -Theme.Margin, y: -Theme.Margin);
+        GarageScreens.StatBars(bars.Box("Bars").Pin(Anchor.Center, 500, 170));
     }
 }

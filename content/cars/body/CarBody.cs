@@ -47,6 +47,7 @@ public sealed class CarBody
         SceneObject glow = Child(root, "Underglow", new Pose(Vector3.Up * 0.3f));
         glow.Add(new ProjectedShadow { Size = Footprint, Reach = 1f, ShadowOpacity = 0f, ReceiverMask = ~Layers.Mask((int)Layer.Car) });
         glow.IsActive = false;
+        CarModelPreview.Remember(car, renderers, Materials, glow.Get<ProjectedShadow>()!);
     }
 
     private void AddLenses(VehicleLights lights, MeshRenderer renderer)

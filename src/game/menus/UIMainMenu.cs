@@ -11,6 +11,9 @@ public sealed class UIMainMenu : Component
     public Button? btnNext;
     public Button? btnPrevious;
     public Button? btnPlay;
+    public Button? btnStyling;
+    public Button? btnUpgrades;
+    public KitGroup? groupUpgrade;
 
     public static UIMainMenu? main
     {
@@ -54,7 +57,16 @@ public sealed class UIMainMenu : Component
         main = this;
     }
 
-    protected override void OnFirstRun() => btnPlay?.Clicked.Bind(Drive);
+    protected override void OnFirstRun()
+    {
+        btnPlay?.Clicked.Bind(Drive);
+        btnStyling?.Clicked.Bind(UIStyling.Show);
+        btnUpgrades?.Clicked.Bind(() =>
+        {
+            if (groupUpgrade is { IsOpen: true }) groupUpgrade.Hide();
+            else groupUpgrade?.Show();
+        });
+    }
 
     private static void Drive()
     {
