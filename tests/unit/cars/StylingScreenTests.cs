@@ -1,3 +1,4 @@
+using Plinthwick.Content;
 using static Plinthwick.Core.Enums.Currency;
 
 namespace Plinthwick.Tests;
@@ -172,12 +173,20 @@ public sealed class StylingScreenTests
 
     internal static void Tyres()
     {
-        using var garage = new StylingGarage(catalogue: new WheelsAssets { m_tires = [new(), new(), new()], m_rims = [new(), new()] });
+        Material metal = Materials.Metal(Color.White);
+        WheelsAssets.Classes.Meshes Rim(int spokes) =>
+            new() { m_right = new RimDesign(spokes, SpokeWidth: 0.08f, Dish: 0.04f).Build(0.2f, 0.2f, metal, metal).ToMesh($"{spokes} spokes") };
+        using var garage = new StylingGarage(catalogue: new WheelsAssets { m_tires = [new(), new(), new()], m_rims = [Rim(5), Rim(7)] });
         UIStylingMono screen = garage.Screen;
         Saves.SaveCurrency(Cash, 100_000);
         garage.Open(screen.itemRims);
         Assert.Equal((true, 2f), (screen.sliderTires!.WholeNumbers, screen.sliderTires.MaxValue));
         Assert.Equal(2, screen.scrollRims!.scroll!.PageCount);
+
+        // Each page shows its rim drawn face on: solid at the hub, clear in the corners, and no two alike.
+        Texture[] pictures = [.. screen.scrollRims.scroll.Get<ScrollSnapItems>()!.itemsList.Skip(2).Take(2).Select(item => item.img!.Sprite!.Texture)];
+        Assert.All(pictures, picture => Assert.Equal((255, 0), (Alpha(picture, 0.5f, 0.5f), Alpha(picture, 0.02f, 0.02f))));
+        Assert.NotEqual(pictures[0].Pixels, pictures[1].Pixels);
 
         screen.sliderTires.Share = 1f;
         screen.scrollRims.ChangePage(1);
@@ -186,6 +195,9 @@ public sealed class StylingScreenTests
         Assert.Contains("Purchased new rimsID : 1 and tiresID: 2", garage.Said("Purchased"));
         garage.Game.TakeLog(LogLevel.Warning);
     }
+
+    private static byte Alpha(Texture picture, float x, float y) =>
+        picture.Pixels[(((int)(y * picture.Height) * picture.Width) + (int)(x * picture.Width)) * 4 + 3];
 
     internal static void BackKey()
     {
