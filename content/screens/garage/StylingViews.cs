@@ -11,13 +11,13 @@ public static class StylingViews
     public static CameraView Show => View(vertical: 22f, horizontal: 215f, zoom: 0f);
 
     /// <summary>Back in the garage, turning again.</summary>
-    public static CameraView Hide => View(vertical: 12f, horizontal: 215f, zoom: 0.3f, turning: true);
+    public static CameraView Hide => View(vertical: 12f, horizontal: 215f, zoom: 0f, turning: true);
 
     public static CameraView Paint => View(vertical: 22f, horizontal: 225f, zoom: 0f);
 
     public static CameraView Body => View(vertical: 22f, horizontal: 230f, zoom: 0f);
 
-    public static CameraView Hood => View(vertical: 45f, horizontal: 200f, zoom: 0f);
+    public static CameraView Hood => View(vertical: 62f, horizontal: 250f, zoom: 0f);
 
     public static CameraView Wheel => View(vertical: 6f, horizontal: 211f, zoom: 0.55f);
 
