@@ -49,7 +49,8 @@ public sealed class UpgradeScreenTests
         // Another car has its own levels; an upgrade the data lacks is at its top at once; a short balance buys nothing.
         engine.UpdateUI(4);
         Assert.Equal(new Points(Cash, 1_000).ToString(), engine.ui.textPrice!.Text);
-        Assert.Equal((max, false), (rows[Enums.Upgrades.Tires].ui.textPrice!.Text, rows[Enums.Upgrades.Tires].ui.btnClick!.Interactable));
+        (_, string topPrice, float topFill, bool pressable) = Shown(rows[Enums.Upgrades.Tires]);
+        Assert.Equal((max, 1f, false), (topPrice, topFill, pressable));
         List<Enums.StorePosition> shop = [];
         UIStore.OnShow += shop.Add;
         rows[Enums.Upgrades.Turbo].OnClick();

@@ -40,7 +40,8 @@ public sealed partial class UIUpgradeElement
         public void Show(int level, int max, Points price)
         {
             textLevel?.Text = string.Format(System.Globalization.CultureInfo.CurrentCulture, "{0}\n<size=20>LVL</size>", level);
-            imageProgress?.FillAmount = (float)level / max;
+            // An upgrade without levels is bought up, and 0 / 0 would leave the fill undefined.
+            imageProgress?.FillAmount = max > 0 ? (float)level / max : 1f;
             bool top = level == max;
             btnClick?.Interactable = !top;
             textPrice?.Text = top ? MaxText : price.ToString();
