@@ -30,6 +30,7 @@ public sealed partial class CarsManager
     {
         mono = host;
         VehicleController.OnPlayerVehicleCollision += OnPlayerVehicleCollision;
+        UIUpgradeElement.OnUpgraded += OnCarUpdgraded;
         DEBUGMENU.Add("Check carID ", () => Log.Info("Car " + m_car?.id + " is " + (m_car is { } car && GameSettings.cars.IsPurchased(car.id))));
     }
 

@@ -1,0 +1,40 @@
+namespace Plinthwick.Content;
+
+/// <summary>
+/// Where the garage camera goes for each part of the styling screen. The pivot stays on the stand, so a close look comes from
+/// a near zoom and an angle whose line of sight runs through the part: a front wheel lies on the line from the front
+/// right quarter, low.
+/// </summary>
+public static class StylingViews
+{
+    /// <summary>While the screen is open: the whole car, held still.</summary>
+    public static CameraView Show => View(vertical: 22f, horizontal: 215f, zoom: 0f);
+
+    /// <summary>Back in the garage, turning again.</summary>
+    public static CameraView Hide => View(vertical: 12f, horizontal: 215f, zoom: 0f, turning: true);
+
+    public static CameraView Paint => View(vertical: 22f, horizontal: 225f, zoom: 0f);
+
+    public static CameraView Body => View(vertical: 22f, horizontal: 230f, zoom: 0f);
+
+    public static CameraView Hood => View(vertical: 62f, horizontal: 250f, zoom: 0f);
+
+    public static CameraView Wheel => View(vertical: 6f, horizontal: 211f, zoom: 0.55f);
+
+    /// <summary>Front on and low, where camber shows.</summary>
+    public static CameraView Stance => View(vertical: 7f, horizontal: 182f, zoom: 0.25f);
+
+    public static CameraView Vinyls => View(vertical: 10f, horizontal: 245f, zoom: 0f);
+
+    public static CameraView Glass => View(vertical: 24f, horizontal: 205f, zoom: 0f);
+
+    /// <summary>Low, from the side, for the light on the floor; any lower and the camera would look up through the floor.</summary>
+    public static CameraView Underglow => View(vertical: 3f, horizontal: 250f, zoom: 0f);
+
+    private static CameraView View(float vertical, float horizontal, float zoom, bool turning = false) => new()
+    {
+        m_autoRotation = { m_isValue = true, m_value = turning },
+        m_angle = { m_isValue = true, m_value = new Vector3(vertical, horizontal, 0f) },
+        m_zoom = { m_isValue = true, _value = zoom },
+    };
+}
