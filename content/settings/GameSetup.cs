@@ -22,7 +22,8 @@ public static partial class GameSetup
                 (1, new Cars.Car(MuscleCoupe.TemplateName)),
                 (2, new Cars.Car(RallyCar.TemplateName)),
                 (3, new Cars.Car(Pickup.TemplateName)),
-                (4, new Cars.Car(Supercar.TemplateName)))
+                (4, new Cars.Car(Supercar.TemplateName)),
+                (5, new Cars.Car(Bus.TemplateName)))
             },
             m_styling = new() { m_collection = StylingPrices() },
             m_upgrades = Upgrades(),

@@ -1,0 +1,34 @@
+namespace Plinthwick.Content;
+
+/// <summary>What stands off the bus's shell: mirrors on long arms, a tailpipe under the engine and a pod on the roof.</summary>
+public static partial class Bus
+{
+    private static readonly Vector3[] Tailpipes = [new(-0.72f, 0.4f, -5.36f)];
+
+    /// <summary>
+    /// Each hangs on a bent arm from the front corner of the roof, out and forward, so that the driver sees along the flank
+    /// past the windscreen.
+    /// </summary>
+    private static Shape Mirrors(CarMaterials materials)
+    {
+        Vector3[] bend = [new(1.14f, 2.62f, 5.12f), new(1.24f, 2.66f, 5.2f), new(1.27f, 2.6f, 5.3f), new(1.26f, 2.42f, 5.33f)];
+        Shape arm = Shape.Tube(Paths.Through(bend, steps: 5), 0.02f, sides: 8).With(materials.Trim);
+        Shape head = Shape.Sphere(1f, 12).Scale(0.05f, 0.15f, 0.045f).Inlay(Region.Beyond(-Vector3.Forward, 0.012f), materials.Mirror)
+            .With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan).Move(1.26f, 2.26f, 5.33f);
+        return arm.Add(head).AddMirrored();
+    }
+
+    private static Shape Exhausts(CarMaterials materials)
+    {
+        Profile pipe = Profile.From(0.04f, 0.12f).With(materials.Chrome).To(0.05f, 0.12f).To(0.05f, -0.12f)
+            .To(0.04f, -0.12f).With(materials.Underside).Closed().Rounded(0.005f, steps: 1);
+        Shape one = Shape.Lathe(pipe, sides: 16).Add(Shape.Cylinder(0.041f, 0.004f, sides: 12).Move(0f, 0.07f, 0f).With(materials.Underside))
+            .Place(new Pose(Vector3.Zero, Quaternion.Between(Vector3.Up, -Vector3.Forward)));
+        return Shape.Merge(Tailpipes.Select(tip => one.Copy().Move(tip + Vector3.Forward * 0.12f)));
+    }
+
+    /// <summary>A low, rounded pod for the air conditioning, sunk into the roof behind the middle.</summary>
+    private static Shape RoofPod(CarMaterials materials) =>
+        Shape.Box(1.5f, 0.16f, 2.6f, bevel: 0.06f, steps: 1).Move(0f, 2.99f, -1.6f).With(materials.Paint)
+            .MapUv(corner => corner.Uv / WrapSpan);
+}
