@@ -3,7 +3,7 @@ namespace Plinthwick.Content;
 public static partial class Bus
 {
     /// <summary>Stock paint: a sunflower yellow.</summary>
-    public static Color StockPaint { get; } = Color.Hex("#FFC21F");
+    public static Color StockPaint { get; } = Color.Hex("#FFBA1A");
 
     /// <summary>Deep steel dishes with many nuts, as on a working coach, in white over dark calipers.</summary>
     public static WheelDesign Wheels { get; } =
@@ -17,7 +17,7 @@ public static partial class Bus
         List<BreakablePart> parts = CutPanels(shell, plain, materials);
         return new CarBody
         {
-            Shell = shell.Add(Exhausts(materials), Mirrors(materials), RoofPod(materials)),
+            Shell = shell.Add(Exhausts(materials), Mirrors(materials), RoofPod(materials), Rails(materials)),
             Parts = parts,
             Materials = materials,
             Exhausts = [.. Tailpipes.Select(tip => new Pose(tip, Quaternion.Looking(-Vector3.Forward, Vector3.Up)))],

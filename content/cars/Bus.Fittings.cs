@@ -1,9 +1,12 @@
 namespace Plinthwick.Content;
 
-/// <summary>What stands off the bus's shell: mirrors on long arms, a tailpipe under the engine and a pod on the roof.</summary>
+/// <summary>
+/// What stands off the bus's shell: mirrors on long arms, a tailpipe under the engine, a pod on the roof and the rails along
+/// its flanks.
+/// </summary>
 public static partial class Bus
 {
-    private static readonly Vector3[] Tailpipes = [new(-0.72f, 0.4f, -5.36f)];
+    private static readonly Vector3[] Tailpipes = [new(-0.72f, 0.54f, -5.3f)];
 
     /// <summary>
     /// Each hangs on a bent arm from the front corner of the roof, out and forward, so that the driver sees along the flank
@@ -31,4 +34,20 @@ public static partial class Bus
     private static Shape RoofPod(CarMaterials materials) =>
         Shape.Box(1.5f, 0.16f, 2.6f, bevel: 0.06f, steps: 1).Move(0f, 2.99f, -1.6f).With(materials.Paint)
             .MapUv(corner => corner.Uv / WrapSpan);
+
+    /// <summary>
+    /// A bright rail along the belt under the windows and dark rubbing strips along the skirt between the arches: laid on
+    /// rather than cut in, since a cut the length of the bus would cost thousands of triangles.
+    /// </summary>
+    private static Shape Rails(CarMaterials materials)
+    {
+        Shape Rail(Profile section, float from, float to) =>
+            Shape.Sweep(section, Paths.Along([new Vector3(0f, 0f, from), new Vector3(0f, 0f, to)]));
+        Profile belt = Profile.Rectangle(0.026f, 0.045f, radius: 0.011f, steps: 2).Moved(1.203f, 1.5f);
+        Profile skirt = Profile.Rectangle(0.034f, 0.09f, radius: 0.014f, steps: 2).Moved(1.163f, 0.72f);
+        return Shape.Merge(
+                Rail(belt, -5.0f, 4.27f).With(materials.Chrome),
+                Rail(skirt, -4.98f, -4.34f).Add(Rail(skirt, -1.8f, 2.87f)).With(materials.Trim))
+            .AddMirrored();
+    }
 }

@@ -22,12 +22,17 @@ public static partial class Bus
             materials.Bonnet, null, new Pose(new Vector3(0f, 1.2f, 5.46f)), 60f),
         ("Door left", Door(-1f, 1.98f), materials.Paint, null, new Pose(new Vector3(-1.2f, 1.5f, 5.08f), Upright), 70f),
         ("Door right", Door(1f, 2.06f), materials.Paint, null, new Pose(new Vector3(1.2f, 1.5f, 5.08f), Upright), -70f),
-        ("Bumper front", Region.Beyond(Vector3.Forward, 5.12f) & Region.Beyond(-Vector3.Up, -0.76f), materials.Paint, null,
+        ("Bumper front", FrontBumper, materials.Paint, null,
             new Pose(new Vector3(-1.0f, 0.66f, 5.4f), Upright), 40f),
-        ("Bumper rear", Region.Beyond(-Vector3.Forward, 5.08f) & Region.Beyond(-Vector3.Up, -0.76f), materials.Paint, null,
+        ("Bumper rear", RearBumper, materials.Paint, null,
             new Pose(new Vector3(1.0f, 0.66f, -5.36f), Upright), 40f),
     ];
 
+    private static Region FrontBumper => Region.Beyond(Vector3.Forward, 5.12f) & Region.Beyond(-Vector3.Up, -0.76f);
+
+    private static Region RearBumper => Region.Beyond(-Vector3.Forward, 5.08f) & Region.Beyond(-Vector3.Up, -0.76f);
+
+    /// <summary>The bumpers are black, as a working coach's are, whatever the paint.</summary>
     private static List<BreakablePart> CutPanels(Shape shell, Shape plain, CarMaterials materials) =>
-        PanelCutting.Cut(shell, plain, materials, Loose, Panels(materials));
+        PanelCutting.Cut(shell.Inlay(FrontBumper | RearBumper, materials.Trim, Loose), plain, materials, Loose, Panels(materials));
 }

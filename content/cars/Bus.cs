@@ -29,7 +29,7 @@ public static partial class Bus
             EngineTorque = 1350f,
             TopSpeed = 135f,
             TotalGears = 6,
-            BrakeTorque = 40000f,
+            BrakeTorque = 60000f,
             MaxRpm = 3400f,
             EngineInertia = 1.9f,
             SteerHelper = 0.8f,
