@@ -5,9 +5,9 @@ public static partial class Bus
     /// <summary>Stock paint: a sunflower yellow.</summary>
     public static Color StockPaint { get; } = Color.Hex("#FFBA1A");
 
-    /// <summary>Deep steel dishes with many nuts, as on a working coach, in white over dark calipers.</summary>
+    /// <summary>Five broad spokes in a deep dish, as stout as a working coach's, in white over dark calipers.</summary>
     public static WheelDesign Wheels { get; } =
-        new(new RimDesign(Spokes: 5, SpokeWidth: 0.11f, Dish: 0.09f, Nuts: 10), Color.Hex("#E9ECEF"), Color.Hex("#30343A"));
+        new(new RimDesign(Spokes: 5, SpokeWidth: 0.11f, Dish: 0.09f, Nuts: 6), Color.Hex("#E9ECEF"), Color.Hex("#30343A"));
 
     /// <summary>The looks, in any paint: the shell, its lamps, the panels cut from it and what stands off it.</summary>
     public static CarBody Body(Color paint)

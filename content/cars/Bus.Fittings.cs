@@ -1,8 +1,8 @@
 namespace Plinthwick.Content;
 
 /// <summary>
-/// What stands off the bus's shell: mirrors on long arms, a tailpipe under the engine, a pod on the roof and the rails along
-/// its flanks.
+/// What stands off the bus's shell: mirrors on long arms, wipers, a tailpipe under the engine, a pod on the roof and the rails
+/// along its flanks.
 /// </summary>
 public static partial class Bus
 {
@@ -15,10 +15,33 @@ public static partial class Bus
     private static Shape Mirrors(CarMaterials materials)
     {
         Vector3[] bend = [new(1.14f, 2.62f, 5.12f), new(1.24f, 2.66f, 5.2f), new(1.27f, 2.6f, 5.3f), new(1.26f, 2.42f, 5.33f)];
-        Shape arm = Shape.Tube(Paths.Through(bend, steps: 5), 0.02f, sides: 8).With(materials.Trim);
-        Shape head = Shape.Sphere(1f, 12).Scale(0.05f, 0.15f, 0.045f).Inlay(Region.Beyond(-Vector3.Forward, 0.012f), materials.Mirror)
+        Shape arm = Shape.Tube(Paths.Through(bend, steps: 3), 0.02f, sides: 6).With(materials.Trim);
+        Shape head = Shape.Sphere(1f, 10).Scale(0.05f, 0.15f, 0.045f).Inlay(Region.Beyond(-Vector3.Forward, 0.012f), materials.Mirror)
             .With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan).Move(1.26f, 2.26f, 5.33f);
         return arm.Add(head).AddMirrored();
+    }
+
+    /// <summary>Two long arms parked along the foot of the windscreen, each laid on the glass from its pivot.</summary>
+    private static Shape Wipers(Shape shell, CarMaterials materials)
+    {
+        const float Height = 1.36f;
+        Vector3[] glass = [.. shell.Triangles.Where(triangle => triangle.Material == materials.Glass && triangle.Middle.Position.Z > 5f)
+            .SelectMany(triangle => new[] { triangle.A.Position, triangle.B.Position, triangle.C.Position })];
+        return Wiper(-0.96f, -0.12f).Add(Wiper(0.14f, 0.98f)).With(materials.Trim);
+
+        Shape Wiper(float from, float to)
+        {
+            (Vector3 pivot, Vector3 tip) = (OnGlass(from), OnGlass(to));
+            Vector3 along = tip - pivot;
+            Shape arm = Shape.Box(0.022f, 0.012f, along.Length(), bevel: 0.004f, steps: 1)
+                .Place(new Pose((pivot + tip) / 2f, Quaternion.Looking(along.Normalized, Vector3.Forward)));
+            Shape hub = Shape.Cylinder(0.026f, 0.03f, sides: 8).Place(new Pose(pivot, Quaternion.Between(Vector3.Up, Vector3.Forward)));
+            return arm.Add(hub);
+        }
+
+        Vector3 OnGlass(float x) => new(x, Height, glass
+            .Where(point => MathF.Abs(point.X - x) < 0.2f && MathF.Abs(point.Y - Height) < 0.25f)
+            .Max(point => point.Z) + 0.012f);
     }
 
     private static Shape Exhausts(CarMaterials materials)

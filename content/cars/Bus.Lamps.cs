@@ -24,7 +24,7 @@ public static partial class Bus
 ;
         Shape slats = shell.CutOut(grille, Fit).Emboss(point => point - Vector3.Forward * 0.04f).With(materials.Grille, _ => true)
             .MapUv(corner => new Vector2(corner.Position.X * 3f, corner.Position.Y * 26f));
-        return shell.Add(slats, SignBoard(shell, materials));
+        return shell.Add(slats, SignBoard(shell, materials), Wipers(shell, materials));
     }
 
     /// <summary>A dark board standing on the face over the windscreen, its glowing panel a little proud of it.</summary>
@@ -44,12 +44,12 @@ public static partial class Bus
     /// </summary>
     private static Shape Tail(Shape shell, CarMaterials materials)
     {
-        Region lamp = FromTail(Profile.Rectangle(0.16f, 0.56f, radius: 0.04f).Moved(0.96f, 1.27f)).OnBothSides();
-        Region Indicator(float side) => lamp & Region.Beyond(Vector3.Right * side, 0f) & Region.Beyond(Vector3.Up, 1.44f);
+        Region lamp = FromTail(Profile.Rectangle(0.2f, 0.74f, radius: 0.05f, steps: 2).Moved(0.95f, 1.3f)).OnBothSides();
+        Region Indicator(float side) => lamp & Region.Beyond(Vector3.Right * side, 0f) & Region.Beyond(Vector3.Up, 1.52f);
         Region louvres = FromTail(Profile.Rectangle(1.24f, 0.4f, radius: 0.05f).Moved(0f, 1.3f));
 
         shell.Inlay(lamp.Grown(0.02f), materials.Trim, Fit).Inlay(lamp, materials.TailLens, Fit)
-            .Inlay(FromTail(Profile.Rectangle(0.16f, 0.08f, radius: 0.02f).Moved(0.96f, 0.9f)).OnBothSides(), materials.ReverseLens, Fit)
+            .Inlay(FromTail(Profile.Rectangle(0.18f, 0.08f, radius: 0.02f).Moved(0.95f, 0.84f)).OnBothSides(), materials.ReverseLens, Fit)
             .Inlay(Indicator(-1f), materials.LeftIndicator, Fit).Inlay(Indicator(1f), materials.RightIndicator, Fit)
             .Inlay(louvres.Grown(0.025f), materials.Trim, Fit)
             .Inlay(FromTail(Profile.Rectangle(0.5f, 0.13f, radius: 0.02f).Moved(0f, 0.9f)), materials.Plate, Fit);

@@ -92,10 +92,11 @@ public static partial class Bus
     private static IEnumerable<float> PillarEdges => PillarSpans.SelectMany(span => new[] { span.From, span.To });
 
     /// <summary>
-    /// The windscreen lies on the rounded face, whose long thin triangles would show in its reflections; it is lit as one
-    /// smoothly curved sheet instead, bowed across and a little towards the top.
+    /// The windscreen and the rear window lie on the rounded ends, whose long thin triangles would show in their reflections;
+    /// each is lit as one smoothly curved sheet instead, bowed across and a little towards the top.
     /// </summary>
-    private static Vector3 CurvedScreen(Vector3 point) => new Vector3(point.X * 0.3f, (point.Y - 1.9f) * 0.12f + 0.04f, 1f).Normalized;
+    private static Vector3 CurvedGlass(Vector3 point) =>
+        new Vector3(point.X * 0.3f, (point.Y - 1.9f) * 0.12f + 0.04f, MathF.Sign(point.Z)).Normalized;
 
     /// <summary>Paints the band over each pillar, whose edges are rings of the loft.</summary>
     private static Shape PaintPillars(Shape body, CarMaterials materials) => body.With(materials.Paint, middle =>
@@ -126,8 +127,8 @@ public static partial class Bus
 ;
         Region glass = Windscreen | RearWindow | SideWindows;
         body.Inlay(glass.Grown(0.03f), materials.Trim, Loose).Inlay(glass, materials.Glass, Loose);
-        PaintPillars(body, materials).ChangeTriangles(triangle => triangle.Material == materials.Glass && triangle.Middle.Position.Z > 5f
-            ? triangle.Select(corner => corner with { Normal = CurvedScreen(corner.Position) })
+        PaintPillars(body, materials).ChangeTriangles(triangle => triangle.Material == materials.Glass && MathF.Abs(triangle.Middle.Position.Z) > 5f
+            ? triangle.Select(corner => corner with { Normal = CurvedGlass(corner.Position) })
             : triangle);
         return ArchCutting.WheelArches(body, coarse, materials, Wells, (z, inner) => Arch(z, inner), Loose, lip: 0.02f, WrapSpan)
             .With(materials.Paint);
