@@ -35,7 +35,7 @@ public static partial class Bus
             Vector3 along = tip - pivot;
             Shape arm = Shape.Box(0.022f, 0.012f, along.Length(), bevel: 0.004f, steps: 1)
                 .Place(new Pose((pivot + tip) / 2f, Quaternion.Looking(along.Normalized, Vector3.Forward)));
-            Shape hub = Shape.Cylinder(0.026f, 0.03f, sides: 8).Place(new Pose(pivot, Quaternion.Between(Vector3.Up, Vector3.Forward)));
+            Shape hub = Shape.Cylinder(0.026f, 0.02f, sides: 8).Place(new Pose(pivot, Quaternion.Between(Vector3.Up, Vector3.Forward)));
             return arm.Add(hub);
         }
 

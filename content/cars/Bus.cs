@@ -8,7 +8,7 @@ public static partial class Bus
 
     public static Chassis Chassis { get; } = new()
     {
-        Nose = 5.53f,
+        Nose = 5.56f,
         Tail = -5.5f,
         Width = 2.64f,
 
