@@ -18,7 +18,7 @@ public static partial class Bus
         Shape arm = Shape.Tube(Paths.Through(bend, steps: 3), 0.02f, sides: 6).With(materials.Trim);
         Shape head = Shape.Sphere(1f, 10).Scale(0.05f, 0.15f, 0.045f).Inlay(Region.Beyond(-Vector3.Forward, 0.012f), materials.Mirror)
             .With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan).Move(1.26f, 2.26f, 5.33f);
-        return arm.Add(head).AddMirrored();
+        return arm.Add(head).Deform(Raked).AddMirrored();
     }
 
     /// <summary>Two long arms parked along the foot of the windscreen, each laid on the glass from its pivot.</summary>
@@ -53,10 +53,17 @@ public static partial class Bus
         return Shape.Merge(Tailpipes.Select(tip => one.Copy().Move(tip + Vector3.Forward * 0.12f)));
     }
 
-    /// <summary>A low, rounded pod for the air conditioning, sunk into the roof behind the middle.</summary>
-    private static Shape RoofPod(CarMaterials materials) =>
-        Shape.Box(1.5f, 0.16f, 2.6f, bevel: 0.06f, steps: 1).Move(0f, 2.99f, -1.6f).With(materials.Paint)
+    /// <summary>
+    /// A low, rounded pod for the air conditioning, sunk into the roof behind the middle, and a dark escape hatch ahead of it
+    /// and behind it.
+    /// </summary>
+    private static Shape RoofPod(CarMaterials materials)
+    {
+        Shape pod = Shape.Box(1.5f, 0.16f, 2.6f, bevel: 0.06f, steps: 1).Move(0f, 2.99f, -1.6f).With(materials.Paint)
             .MapUv(corner => corner.Uv / WrapSpan);
+        Shape Hatch(float z) => Shape.Box(0.72f, 0.06f, 0.72f, bevel: 0.02f, steps: 1).Move(0f, 2.975f, z);
+        return pod.Add(Hatch(1.9f).Add(Hatch(-4.1f)).With(materials.Trim));
+    }
 
     /// <summary>
     /// A bright rail along the belt under the windows and dark rubbing strips along the skirt between the arches: laid on

@@ -43,7 +43,9 @@ public static partial class Bus
         new(-0.6f, Sill: 0.45f, Top: 2.98f),
         new(1.7f, Sill: 0.45f, Top: 2.98f),
         new(4.1f, Sill: 0.47f, Top: 2.98f),
+        new(4.5f, Sill: 0.5f, Top: 2.978f),
         new(4.8f, Sill: 0.53f, Top: 2.975f, Side: 1.198f),
+        new(5.04f, Sill: 0.565f, Top: 2.97f, Side: 1.193f),
         new(5.24f, Sill: 0.6f, Top: 2.96f, Side: 1.185f),
     ];
 
@@ -96,7 +98,7 @@ public static partial class Bus
     /// each is lit as one smoothly curved sheet instead, bowed across and a little towards the top.
     /// </summary>
     private static Vector3 CurvedGlass(Vector3 point) =>
-        new Vector3(point.X * 0.3f, (point.Y - 1.9f) * 0.12f + 0.04f, MathF.Sign(point.Z)).Normalized;
+        new Vector3(point.X * 0.3f, (point.Y - 1.9f) * 0.12f + (point.Z > 0f ? 0.1f : 0.04f), MathF.Sign(point.Z)).Normalized;
 
     /// <summary>Paints the band over each pillar, whose edges are rings of the loft.</summary>
     private static Shape PaintPillars(Shape body, CarMaterials materials) => body.With(materials.Paint, middle =>
@@ -143,7 +145,18 @@ public static partial class Bus
         Shape body = Shape.Loft(Ribs.Select(rib => rib.Key(coarse ? 1 : 2)), steps: 1, nose: NoseReach, tail: TailReach, wraps: true);
         return body.MapUv(corner => corner.Position.Z > Ribs[^1].Z + 0.004f || corner.Position.Z < Ribs[0].Z - 0.004f
             ? new Vector2(corner.Position.X, corner.Position.Y) / WrapSpan
-            : corner.Uv / WrapSpan + new Vector2(0.5f));
+            : corner.Uv / WrapSpan + new Vector2(0.5f))
+            .Deform(Raked);
+    }
+
+    /// <summary>
+    /// Leans the face back towards the roof. The whole face moves with its rim, which only leans: beyond the front wheel the
+    /// flanks ease into it, so that nothing folds.
+    /// </summary>
+    private static Vector3 Raked(Vector3 point)
+    {
+        float lean = 0.14f * MathF.Pow(Maths.SmoothStep(1.3f, 3f, point.Y), 2f);
+        return point - Vector3.Forward * (lean * Maths.SmoothStep(3.9f, Ribs[^1].Z, point.Z));
     }
 
     /// <summary>The z of each well and how far in from the middle it reaches: the front wheels need room to steer.</summary>
