@@ -19,7 +19,7 @@ public static partial class Bus
     private static (string Name, Region Cut, Material Paint, Shape? Fitting, Pose Hinge, float Swing)[] Panels(CarMaterials materials) =>
     [
         ("Bonnet", FromNose(Profile.Rectangle(2.16f, 0.42f, radius: 0.06f).Moved(0f, 1.0f)) & Region.Beyond(Vector3.Forward, 5.12f),
-            materials.Bonnet, null, new Pose(new Vector3(0f, 1.2f, 5.46f)), 60f),
+            materials.Bonnet, null, new Pose(new Vector3(0f, 1.2f, 5.46f)), -60f),
         ("Door left", Door(-1f, 1.98f), materials.Paint, null, new Pose(new Vector3(-1.2f, 1.5f, 5.08f), Upright), 70f),
         ("Door right", Door(1f, 2.06f), materials.Paint, null, new Pose(new Vector3(1.2f, 1.5f, 5.08f), Upright), -70f),
         ("Bumper front", FrontBumper, materials.Paint, null,
