@@ -2,8 +2,8 @@ namespace Plinthwick.Content;
 
 public static partial class Bus
 {
-    /// <summary>Stock paint: a sunflower yellow.</summary>
-    public static Color StockPaint { get; } = Color.Hex("#FFBA1A");
+    /// <summary>Stock paint: a warm marigold yellow, which stays golden in the shade.</summary>
+    public static Color StockPaint { get; } = Color.Hex("#FFA814");
 
     /// <summary>Five broad spokes in a deep dish, as stout as a working coach's, in white over dark calipers.</summary>
     public static WheelDesign Wheels { get; } =
