@@ -1,8 +1,8 @@
 namespace Plinthwick.Content;
 
 /// <summary>
-/// The bus's shell: one long loft, slab-sided and round-shouldered, with a blunt rounded face and tail, a band of windows
-/// along each side and a tall windscreen.
+/// The bus's shell: one long loft, slab-sided and round-shouldered, with a blunt rounded face and tail that leans back a
+/// little, and one long arch over the rear wheels.
 /// </summary>
 public static partial class Bus
 {
@@ -58,52 +58,12 @@ public static partial class Bus
     /// <summary>How closely cuts follow their outlines: lamps and badges closely, panels and windows loosely.</summary>
     private const float Fit = 0.006f, Loose = 0.014f;
 
-    private const float GlassFoot = 1.68f, GlassTop = 2.6f;
-
     /// <summary>The floor's height, under which the shell is dark.</summary>
     private const float Floor = 0.5f;
 
     private static Region FromNose(Profile outline) => Region.FromFront(outline) & Region.Beyond(Vector3.Forward, 5.0f);
 
     private static Region FromTail(Profile outline) => Region.FromFront(outline) & Region.Beyond(-Vector3.Forward, 4.95f);
-
-    private static Region Windscreen =>
-        FromNose(Profile.Polygon((-1.1f, 1.28f), (-1.1f, 2.64f), (1.1f, 2.64f), (1.1f, 1.28f)).Rounded(0.16f));
-
-    private static Region RearWindow =>
-        FromTail(Profile.Rectangle(1.86f, 0.78f, radius: 0.12f).Moved(0f, 2.2f));
-
-    /// <summary>
-    /// One long band of glass down each flank behind the front wheel, and the door's and the driver's panes ahead of it. The
-    /// pillars are painted across the band afterwards, which costs far fewer triangles than a pane between each pair.
-    /// </summary>
-    private static Region SideWindows =>
-        Pane(BandStart, BandEnd)
-        | ((Pane(4.35f, 4.69f, foot: 0.8f, top: 2.56f) | Pane(4.73f, 5.07f, foot: 0.8f, top: 2.56f)) & Region.Beyond(Vector3.Right, 0f))
-        | (Pane(4.37f, 5.05f, top: 2.46f) & Region.Beyond(-Vector3.Right, 0f));
-
-    private const float BandStart = -5.0f, BandEnd = 4.14f;
-
-    /// <summary>Between seven panes a side, from the back of each pillar to its front.</summary>
-    private static (float From, float To)[] PillarSpans => field ??= [.. Enumerable.Range(1, 6).Select(i =>
-    {
-        const float Width = 0.13f, Pitch = (BandEnd - BandStart + Width) / 7f;
-        return (BandStart + i * Pitch - Width, BandStart + i * Pitch);
-    })];
-
-    private static IEnumerable<float> PillarEdges => PillarSpans.SelectMany(span => new[] { span.From, span.To });
-
-    /// <summary>
-    /// The windscreen and the rear window lie on the rounded ends, whose long thin triangles would show in their reflections;
-    /// each is lit as one smoothly curved sheet instead, bowed across and a little towards the top.
-    /// </summary>
-    private static Vector3 CurvedGlass(Vector3 point) =>
-        new Vector3(point.X * 0.3f, (point.Y - 1.9f) * 0.12f + (point.Z > 0f ? 0.1f : 0.04f), MathF.Sign(point.Z)).Normalized;
-
-    /// <summary>Paints the band over each pillar, whose edges are rings of the loft.</summary>
-    private static Shape PaintPillars(Shape body, CarMaterials materials) => body.With(materials.Paint, middle =>
-        MathF.Abs(middle.Position.X) > 0.8f && middle.Position.Y > GlassFoot - 0.05f && middle.Position.Y < GlassTop + 0.05f
-        && PillarSpans.Any(span => middle.Position.Z > span.From && middle.Position.Z < span.To));
 
     /// <summary>A rib where the key ribs either side say, for a ring that only adds an edge.</summary>
     private static Rib Between(float z)
@@ -112,9 +72,6 @@ public static partial class Bus
         float t = Maths.InverseLerp(back.Z, front.Z, z);
         return new Rib(z, Maths.Lerp(back.Sill, front.Sill, t), Maths.Lerp(back.Top, front.Top, t), Maths.Lerp(back.Side, front.Side, t));
     }
-
-    private static Region Pane(float from, float to, float foot = GlassFoot, float top = GlassTop) =>
-        Region.FromSide(Profile.Rectangle(to - from, top - foot, radius: 0.07f).Moved((from + to) / 2f, (foot + top) / 2f));
 
     /// <param name="plain">The shell's surface, coarse and without its details, for the inner skins behind the panels.</param>
     private static Shape Shell(CarMaterials materials, out Shape plain)
@@ -125,14 +82,8 @@ public static partial class Bus
         Shape coarse = Surface(coarse: true);
         plain = coarse.Copy().Remove(Region.Beyond(-Vector3.Up, -Floor), Loose);
         foreach ((float z, float inner) in Wells) plain.Remove(Arch(z, inner), Loose);
-        body.Inlay(Region.Beyond(-Vector3.Up, -Floor), materials.Underside, Loose)
-;
-        Region glass = Windscreen | RearWindow | SideWindows;
-        body.Inlay(glass.Grown(0.03f), materials.Trim, Loose).Inlay(glass, materials.Glass, Loose);
-        PaintPillars(body, materials).ChangeTriangles(triangle => triangle.Material == materials.Glass && MathF.Abs(triangle.Middle.Position.Z) > 5f
-            ? triangle.Select(corner => corner with { Normal = CurvedGlass(corner.Position) })
-            : triangle);
-        return ArchCutting.WheelArches(body, coarse, materials, Wells, (z, inner) => Arch(z, inner), Loose, lip: 0.02f, WrapSpan)
+        Glaze(body.Inlay(Region.Beyond(-Vector3.Up, -Floor), materials.Underside, Loose), materials);
+        return ArchCutting.WheelArches(body, coarse, materials, Wells, Arch, Loose, lip: 0.02f, WrapSpan)
             .With(materials.Paint);
     }
 
@@ -155,7 +106,8 @@ public static partial class Bus
     /// </summary>
     private static Vector3 Raked(Vector3 point)
     {
-        float lean = 0.14f * MathF.Pow(Maths.SmoothStep(1.3f, 3f, point.Y), 2f);
+        float height = Maths.SmoothStep(1.3f, 3f, point.Y);
+        float lean = 0.14f * height * height;
         return point - Vector3.Forward * (lean * Maths.SmoothStep(3.9f, Ribs[^1].Z, point.Z));
     }
 
@@ -163,16 +115,17 @@ public static partial class Bus
     private static (float Z, float Inner)[] Wells => [(Chassis.Axles[0], 0.5f), ((Chassis.Axles[1] + Chassis.Axles[2]) / 2f, 0.74f)];
 
     /// <summary>
-    /// What is cut away for a wheel on either side, and the well pressed in from it; the pair at the back share one long arch.
+    /// What is cut away for a wheel on either side, and the well pressed in from it. The pair at the back share one long arch,
+    /// round at each end, about the middle between them.
     /// </summary>
-    private static Region Arch(float z, float inner, float grow = 0f)
+    private static Region Arch(float z, float inner)
     {
         const float Radius = 0.64f, Hub = 0.55f;
         float half = z < 0f ? (Chassis.Axles[1] - Chassis.Axles[2]) / 2f : 0f;
         Profile outline = half > 0f
-            ? Profile.Polygon(Profile.Arc(Radius + grow, 0f, 180f, 14).Moved(half, 0f).Points
-                .Concat(Profile.Arc(Radius + grow, 180f, 360f, 14).Moved(-half, 0f).Points).Select(point => (point.Position.X, point.Position.Y)))
-            : Profile.Circle(Radius + grow, 32);
-        return Region.FromSide(outline.Moved(z, Hub)) & Region.Beyond(Vector3.Right, inner - grow).OnBothSides();
+            ? Profile.Polygon(Profile.Arc(Radius, 0f, 180f, 14).Moved(half, 0f).Points
+                .Concat(Profile.Arc(Radius, 180f, 360f, 14).Moved(-half, 0f).Points).Select(point => (point.Position.X, point.Position.Y)))
+            : Profile.Circle(Radius, 32);
+        return Region.FromSide(outline.Moved(z, Hub)) & Region.Beyond(Vector3.Right, inner).OnBothSides();
     }
 }
