@@ -20,8 +20,7 @@ public static partial class Bus
         shell.Inlay(FromNose(Profile.Rectangle(0.58f, 0.2f, radius: 0.05f).Moved(0.78f, 0.98f)).OnBothSides(), materials.Trim, Fit)
             .Inlay(Lamps(0.2f, 0.15f), materials.HeadLens, Fit)
             .Inlay(grille.Grown(0.03f), materials.Chrome, Fit)
-            .Inlay(Indicator(-1f), materials.LeftIndicator, Fit).Inlay(Indicator(1f), materials.RightIndicator, Fit)
-;
+            .Inlay(Indicator(-1f), materials.LeftIndicator, Fit).Inlay(Indicator(1f), materials.RightIndicator, Fit);
         Shape slats = shell.CutOut(grille, Fit).Emboss(point => point - Vector3.Forward * 0.04f).With(materials.Grille, _ => true)
             .MapUv(corner => new Vector2(corner.Position.X * 3f, corner.Position.Y * 26f));
         return shell.Add(slats, SignBoard(shell, materials), Wipers(shell, materials));
