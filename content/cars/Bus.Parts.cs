@@ -16,10 +16,10 @@ public static partial class Bus
     /// the lamps and the grille, hangs from its top edge; the doors swing out from their front edges, and the bumpers hang
     /// from one end.
     /// </summary>
-    private static (string Name, Region Cut, Material Paint, Shape? Fitting, Pose Hinge, float Swing)[] Panels(CarMaterials materials) =>
+    private static (string Name, Region Cut, Material Paint, Shape? Fitting, Pose Hinge, float Swing)[] Panels(Shape shell, CarMaterials materials) =>
     [
         ("Bonnet", FromNose(Profile.Rectangle(2.16f, 0.42f, radius: 0.06f).Moved(0f, 1.0f)) & Region.Beyond(Vector3.Forward, 5.12f),
-            materials.Bonnet, null, new Pose(new Vector3(0f, 1.2f, 5.46f)), -60f),
+            materials.Bonnet, GrilleBar(shell, materials), new Pose(new Vector3(0f, 1.2f, 5.46f)), -60f),
         ("Door left", Door(-1f, 1.98f), materials.Paint, null, new Pose(new Vector3(-1.2f, 1.5f, 5.08f), Upright), 70f),
         ("Door right", Door(1f, 2.06f), materials.Paint, null, new Pose(new Vector3(1.2f, 1.5f, 5.08f), Upright), -70f),
         ("Bumper front", FrontBumper, materials.Paint, null,
@@ -34,5 +34,15 @@ public static partial class Bus
 
     /// <summary>The bumpers are black, as a working coach's are, whatever the paint.</summary>
     private static List<BreakablePart> CutPanels(Shape shell, Shape plain, CarMaterials materials) =>
-        PanelCutting.Cut(shell.Inlay(FrontBumper | RearBumper, materials.Trim, Loose), plain, materials, Loose, Panels(materials));
+        PanelCutting.Cut(shell.Inlay(FrontBumper | RearBumper, materials.Trim, Loose), plain, materials, Loose, Panels(shell, materials));
+
+    /// <summary>A chrome bar over the grille, standing on the face panel, which it leaves with.</summary>
+    private static Shape GrilleBar(Shape shell, CarMaterials materials)
+    {
+        const float Height = 1.145f;
+        float face = shell.Triangles.SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })
+            .Where(corner => MathF.Abs(corner.Position.X) < 0.5f && MathF.Abs(corner.Position.Y - Height) < 0.04f)
+            .Max(corner => corner.Position.Z);
+        return Shape.Box(0.98f, 0.04f, 0.03f, bevel: 0.012f, steps: 1).Move(0f, Height, face).With(materials.Chrome);
+    }
 }
