@@ -32,7 +32,8 @@ public static class Bakery
             .Add($"Cars/{MuscleCoupe.TemplateName}.prefab", MuscleCoupe.Build())
             .Add($"Cars/{RallyCar.TemplateName}.prefab", RallyCar.Build())
             .Add($"Cars/{Pickup.TemplateName}.prefab", Pickup.Build())
-            .Add($"Cars/{Supercar.TemplateName}.prefab", Supercar.Build());
+            .Add($"Cars/{Supercar.TemplateName}.prefab", Supercar.Build())
+            .Add($"Cars/{Bus.TemplateName}.prefab", Bus.Build());
 
         BundleBuilder levels = Bundle()
             .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build());

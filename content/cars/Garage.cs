@@ -4,5 +4,5 @@ namespace Plinthwick.Content;
 public static class Garage
 {
     public static IReadOnlyList<SceneObject> Cars { get; } =
-        [Hatchback.Build(), MuscleCoupe.Build(), RallyCar.Build(), Pickup.Build(), Supercar.Build()];
+        [Hatchback.Build(), MuscleCoupe.Build(), RallyCar.Build(), Pickup.Build(), Supercar.Build(), Bus.Build()];
 }

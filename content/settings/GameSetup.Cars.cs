@@ -15,6 +15,7 @@ public static partial class GameSetup
         new(2, RallyCar.TemplateName, RallyCar.Chassis, new(Cash, 30_000), Level: 6),
         new(3, Pickup.TemplateName, Pickup.Chassis, new(Cash, 48_000), Level: 10),
         new(4, Supercar.TemplateName, Supercar.Chassis, new(Cash, 95_000), Level: 15),
+        new(5, Bus.TemplateName, Bus.Chassis, new(Cash, 80_000), Level: 15),
     ];
 
     /// <summary>The row of the car whose template has this name.</summary>

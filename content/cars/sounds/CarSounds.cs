@@ -18,6 +18,9 @@ public static class CarSounds
     /// <summary>A high-revving ten behind the seats that howls rather than buzzes.</summary>
     public static EngineVoice Supercar { get; } = new() { Cylinders = 10, Exhaust = 300, Rasp = 2.6, Burble = 0.06, Whine = 0.1, Intake = 0.75, Brightness = 6200, Seed = 4 };
 
+    /// <summary>A big, lazy diesel six that clatters at idle, pulls low and slow, and sighs through its turbo.</summary>
+    public static EngineVoice Bus { get; } = new() { Cylinders = 6, Exhaust = 72, Rasp = 2.2, Burble = 0.22, Whine = 0.05, Intake = 0.7, Brightness = 2100, Seed = 5 };
+
     /// <summary>The revs at which the engine is recorded, as shares of its highest: close enough that none is pitched far.</summary>
     private static readonly double[] Recorded = [0.14, 0.26, 0.42, 0.62, 0.88];
 

@@ -144,6 +144,21 @@ public sealed class CarModelTests
         static float Strength(VehicleLens lens) => lens.Renderer.DrawnMaterialAt(lens.Slot).GetFloat(Properties.EmissionStrength);
     }
 
+    [Fact]
+    public void Only_the_bus_is_long_enough_for_the_garage_extra_stand_and_it_carries_its_extra_pair_under_the_tail()
+    {
+        // The garage measures a car by its body colliders and shows the extra stand beyond 10 m.
+        static float Length(SceneObject car) => car.Transform.Find("Colliders")!.SceneObject.GetAllInChildren<Collider>()
+            .Aggregate(Bounds.Empty, (sum, collider) => sum.Including(collider.Bounds)).Size.Z;
+        Assert.Equal(["Bus"], Built.Values.Where(car => Length(car) > 10f).Select(car => car.Name));
+        Assert.InRange(Length(Built["Bus"]), 10.5f, 11.5f);
+
+        VehicleController bus = Controller(Built["Bus"]);
+        Assert.Equal(2, bus.ExtraRearWheels.Length);
+        float rear = bus.RearLeft.Transform.LocalPosition.Z;
+        Assert.All(bus.ExtraRearWheels, wheel => Assert.InRange(wheel.Transform.LocalPosition.Z, rear - 1.5f, rear - 2f * wheel.Radius));
+    }
+
     /// <summary>Whether the tyre passes through the point anywhere between rest and full bump, at any angle up to the lock.</summary>
     private static bool Sweeps(VehicleWheel wheel, float lockAngle, Vector3 point)
     {

@@ -68,7 +68,7 @@ public sealed class SelectionTests
         selection.SelectLevel(Enums.LevelMode.Challenges, Enums.ChallengesType.CoinHunter);
         Assert.Equal((Enums.ChallengesType.HighJump, "HighJump"), (selection.challenge, selection.levelName));
 
-        selection.SelectCar(5);
+        selection.SelectCar(GameSettings.cars.collection.Keys.Max() + 1);
         Assert.Equal(GameSettings.start.carID, selection.carID);
         game.TakeLog(LogLevel.Warning);
     }
