@@ -1,0 +1,103 @@
+using Plinthwick.Content;
+using Plinthwick.Playtest;
+
+namespace Plinthwick.Tests;
+
+/// <summary>
+/// The hatchback as the garage builds it, with a car model on its root whose stock is what the car was built with, in a rig
+/// of its own. Errors left in the log fail the test.
+/// </summary>
+internal sealed class BreakableCar : IDisposable
+{
+    public static readonly string[] PartNames = ["Bonnet", "Door left", "Door right", "Bumper front", "Bumper rear", "Spoiler"];
+
+    private readonly List<LogEntry> _logged = [];
+
+    /// <param name="road">Without one, the car stands on level ground.</param>
+    public BreakableCar(Track? road = null)
+    {
+        Log.Received += Record;
+        if (road is null)
+        {
+            Rig = Rig.OnPlain(Template);
+        }
+        else
+        {
+            Rig = new Rig(Template);
+            road.AddTo(SceneObject.Create("Ground"));
+            Rig.Spawn(road.Route.Waypoints[3].Pose);
+        }
+
+        // The parts set themselves up on the first frame and take their places at its end.
+        Rig.Host.RunFrames(2);
+    }
+
+    public static SceneObject Template { get; } = Build();
+
+    public Rig Rig { get; }
+
+    public VehicleController Car => Rig.Car;
+
+    public CarManager Model => Car.Get<CarManagerMono>()!.settings;
+
+    public List<CarDetailMono.CarDetail> Parts => Model.destruction.m_collection;
+
+    public static bool IsIntact(CarDetailMono.CarDetail part) =>
+        part is { health: 1f, hingeJoint: null or { IsAlive: false }, rigidbody: null or { IsAlive: false }, collider.IsTrigger: true }
+        && part.gameObject!.Transform.Parent == part.parentDefault;
+
+    public static bool IsHinged(CarDetailMono.CarDetail part) =>
+        part is { hingeJoint.IsRunning: true, rigidbody.IsRunning: true, collider.IsTrigger: false }
+        && part.gameObject!.Transform.Parent == part.parentDefault;
+
+    public static bool IsOff(CarDetailMono.CarDetail part) =>
+        part is { health: 0f, hingeJoint: null or { IsAlive: false }, rigidbody.IsRunning: true, collider.IsTrigger: false }
+        && part.gameObject!.Transform.Parent is null;
+
+    /// <summary>Found by name among the registered parts, which stay listed wherever they have fallen.</summary>
+    public CarDetailMono.CarDetail Part(string name) => Parts.Single(part => part.gameObject!.Name == name);
+
+    public string[] Logged(LogLevel level)
+    {
+        lock (_logged) return [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
+    }
+
+    public void Dispose()
+    {
+        Rig.Dispose();
+        Log.Received -= Record;
+        Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+    }
+
+    private void Record(LogEntry entry)
+    {
+        lock (_logged) _logged.Add(entry);
+    }
+
+    private static SceneObject Build()
+    {
+        SceneObject car = Hatchback.Build();
+        VehicleController drive = car.Get<VehicleController>()!;
+        RigidBody body = car.Get<RigidBody>()!;
+        var stock = new CarManager.Upgrades.Stock
+        {
+            m_wheelType = drive.DrivenWheels,
+            m_totalGears = drive.TotalGears,
+            m_gearShiftingThreshold = drive.GearShiftingThreshold,
+            m_clutchInertia = drive.ClutchInertia,
+            m_engineTorque = drive.EngineTorque,
+            m_brakeTorque = drive.BrakeTorque,
+            m_topSpeed = drive.MaxSpeed,
+            m_maxRPM = drive.MaxEngineRpm,
+            m_engineInertia = drive.EngineInertia,
+            m_steerHelper = drive.SteerHelperLinearStrength,
+            m_weight = body.Mass,
+
+            // The model's drag is (1 - 10 x offroad / 13) x 0.05.
+            m_offroad = (1f - body.Drag / 0.05f) * 1.3f,
+            m_durability = 0.5f,
+        };
+        car.Add(new CarManagerMono { m_settings = new CarManager { m_upgrades = new() { m_stock = stock } } });
+        return car;
+    }
+}
