@@ -74,4 +74,104 @@ public sealed class PartLifeTests
         Assert.Equal(MathF.Abs(part.maxAngle - part.minAngle) * 0.6f, limits.Max - limits.Min, 0.01f);
         Assert.True(widest > 10f, $"{name} swung only {widest}°");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Knock_after_knock_a_part_comes_off_and_falls_to_the_road_but_an_unbreakable_one_stays_hung(bool unbreakable)
+    {
+        using var car = new BreakableCar();
+        CarDetailMono.CarDetail door = car.Part("Door left");
+        door.unbreakable = unbreakable;
+        Vector3 middle = door.gameObject!.Get<MeshRenderer>()!.Mesh!.Bounds.Center;
+        float height = door.gameObject.Transform.ToWorld(middle).Y;
+        (int knocks, HingeLimits hung) = (0, default);
+        while (door.health > 0f && knocks < 100)
+        {
+            door.Hit();
+            knocks++;
+            if (door.health > 0f) hung = door.hingeJoint!.Limits;
+            car.Rig.Host.RunFrames(1);
+        }
+
+        car.Rig.Host.RunSeconds(4);
+        Assert.Equal((int)MathF.Ceiling(1f / door.hitDamage), knocks);
+        if (unbreakable)
+        {
+            Assert.True(BreakableCar.IsHinged(door));
+            Assert.Equal(hung, door.hingeJoint!.Limits);
+        }
+        else
+        {
+            Assert.True(BreakableCar.IsOff(door));
+            Assert.True(door.gameObject.Transform.ToWorld(middle).Y < height - 0.2f, "The door did not fall");
+            Assert.False(door.rigidbody!.IsAwake, "The door still moves on the road");
+        }
+
+        Assert.All(car.Parts.Where(part => part != door), part => Assert.True(BreakableCar.IsIntact(part)));
+    }
+
+    /// <summary>Angles from 0 to 60: the swing opens from the resting end as health falls.</summary>
+    [Theory]
+    [InlineData(Enums.CarDetailAnchor.Max, 0.75f, 45f, 60f)]
+    [InlineData(Enums.CarDetailAnchor.Max, 0.25f, 15f, 60f)]
+    [InlineData(Enums.CarDetailAnchor.Min, 0.75f, 0f, 15f)]
+    [InlineData(Enums.CarDetailAnchor.Min, 0.25f, 0f, 45f)]
+    public void The_hinge_limits_follow_health(Enums.CarDetailAnchor anchor, float health, float min, float max)
+    {
+        using var car = new BreakableCar();
+        CarDetailMono.CarDetail door = car.Part("Door right");
+        (door.minAngle, door.maxAngle, door.anchor) = (0f, 60f, anchor);
+        door.SetHealth(health);
+        Assert.Equal(new HingeLimits(min, max), door.hingeJoint!.Limits);
+        Assert.True(door.hingeJoint.UsesLimits);
+    }
+
+    [Theory]
+    [InlineData(1f, 0.99f, true)]
+    [InlineData(0.5f, 0.7f, false)]
+    [InlineData(0.5f, 0.4f, true)]
+    public void A_part_hangs_on_its_hinge_only_once_its_health_is_below_the_threshold(float threshold, float health, bool hinged)
+    {
+        using var car = new BreakableCar();
+        CarDetailMono.CarDetail bonnet = car.Part("Bonnet");
+        (bonnet.settings.overrideEnableHingeJointOnHealth, bonnet.settings.enableHingeJointOnHealth) = (true, threshold);
+        bonnet.SetHealth(health);
+        car.Rig.Host.RunFrames(1);
+        Assert.Equal(hinged, BreakableCar.IsHinged(bonnet));
+        Assert.Equal(!hinged, bonnet.collider!.IsTrigger);
+    }
+
+    [Fact]
+    public void Health_is_kept_between_0_and_1()
+    {
+        using var car = new BreakableCar();
+        CarDetailMono.CarDetail bumper = car.Part("Bumper rear");
+        bumper.SetHealth(-1f);
+        car.Rig.Host.RunFrames(1);
+        Assert.True(BreakableCar.IsOff(bumper));
+        bumper.SetHealth(1.5f);
+        car.Rig.Host.RunFrames(1);
+        Assert.True(BreakableCar.IsIntact(bumper));
+    }
+
+    [Fact]
+    public void Only_a_knock_from_outside_the_car_counts_and_only_once_the_car_has_listed_its_own_body()
+    {
+        using var car = new BreakableCar();
+        CarDetailMono.CarDetail door = car.Part("Door right");
+        Collider own = Assert.Single(car.Model.colliders);
+        Collider post = SceneObject.Create("Post").Add(new BoxCollider());
+        door.OnTrigger(own);
+        Assert.Equal(1f, door.health);
+
+        Collider[] listed = car.Model.colliders;
+        car.Model.colliders = [];
+        door.OnTrigger(post);
+        Assert.Equal(1f, door.health);
+
+        car.Model.colliders = listed;
+        door.OnTrigger(post);
+        Assert.Equal(1f - door.hitDamage, door.health);
+    }
 }
