@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plinthwick;
 
 public sealed partial class CarManager
@@ -88,7 +90,7 @@ public sealed partial class CarManager
 
         public void CheckHealth()
         {
-            foreach (CarDetailMono.CarDetail part in m_collection) Log.Info(part.gameObject?.Name + " HP: " + part.health);
+            foreach (CarDetailMono.CarDetail part in m_collection) Log.Info(part.gameObject?.Name + " HP: " + part.health.ToString(CultureInfo.InvariantCulture));
         }
 
         private static Vector3 InsideUnitSphere()
