@@ -156,13 +156,15 @@ public sealed class PartLifeTests
     }
 
     [Fact]
-    public void Only_a_knock_from_outside_the_car_counts_and_only_once_the_car_has_listed_its_own_body()
+    public void Only_something_solid_from_outside_the_car_knocks_and_only_once_the_car_has_listed_its_own_body()
     {
         using var car = new BreakableCar();
         CarDetailMono.CarDetail door = car.Part("Door right");
         Collider own = Assert.Single(car.Model.colliders);
         Collider post = SceneObject.Create("Post").Add(new BoxCollider());
+        Collider gate = SceneObject.Create("Gate").Add(new BoxCollider { IsTrigger = true });
         door.OnTrigger(own);
+        door.OnTrigger(gate);
         Assert.Equal(1f, door.health);
 
         Collider[] listed = car.Model.colliders;

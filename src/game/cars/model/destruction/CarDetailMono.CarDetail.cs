@@ -118,10 +118,13 @@ public sealed partial class CarDetailMono
             TakeHit(collision.SceneObject);
         }
 
-        /// <summary>The car's own body is no knock, and until the car has listed it, nothing can be told from it.</summary>
+        /// <summary>
+        /// The car's own body is no knock, and until the car has listed it, nothing can be told from it. Nor is a gate, a coin or
+        /// a pad that a loose part passes through: only something solid knocks.
+        /// </summary>
         public void OnTrigger(Collider other)
         {
-            if (!IsAvailable() || invulnerability) return;
+            if (!IsAvailable() || invulnerability || other.IsTrigger) return;
             Collider[] own = carManager!.colliders;
             if (own.Length == 0 || Array.IndexOf(own, other) >= 0) return;
             TakeHit(other.SceneObject);
