@@ -23,17 +23,17 @@ internal static class PartFitting
         Transform hinge = panel.Transform.Find("Hinge")!;
         Bounds shape = part.Shape.Bounds;
         Vector3 axis = hinge.LocalRotation * Vector3.Right;
-        Vector3 outwards = part.Shape.Triangles.Aggregate(Vector3.Zero, (sum, triangle) => sum + triangle.Area);
 
-        // Whichever sign the swing was given, the panel opens the way that takes its middle out of the body.
+        // Whichever sign the swing was given, the panel opens the way that takes its middle away from the body's.
         Vector3 opening = Vector3.Cross(axis, shape.Center - hinge.LocalPosition);
-        float swing = MathF.Abs(part.Swing) * (Vector3.Dot(opening, outwards) >= 0f ? 1f : -1f);
+        Vector3 away = shape.Center - car.Get<VehicleController>()!.Outline.Center;
+        float swing = MathF.Abs(part.Swing) * (Vector3.Dot(opening, away) >= 0f ? 1f : -1f);
         float mass = PanelWeight * Face(shape.Size);
         float arm = Vector3.Distance(shape.Center, hinge.LocalPosition);
 
         MeshCollider sensing = panel.Get<MeshCollider>()!;
         sensing.Remove();
-        panel.Add(new MeshCollider { Mesh = Outgrown(panel.Get<MeshRenderer>()!.Mesh!, outwards), IsConvex = true, IsTrigger = sensing.IsTrigger });
+        panel.Add(new MeshCollider { Mesh = Outgrown(panel.Get<MeshRenderer>()!.Mesh!, OuterFace(part.Shape)), IsConvex = true, IsTrigger = sensing.IsTrigger });
 
         // Whole, the part rests at 0, the end it swings from.
         panel.Add(new CarDetailMono
@@ -59,6 +59,14 @@ internal static class PartFitting
             Spring = new HingeSpring(0f, mass * arm * arm / SwingDamping, 0f),
             Enabled = false,
         });
+    }
+
+    /// <summary>Which way the panel's skin faces. A closed shape such as a wing has no outer face, and reaches up.</summary>
+    private static Vector3 OuterFace(Shape panel)
+    {
+        Vector3 facing = panel.Triangles.Aggregate(Vector3.Zero, (sum, triangle) => sum + triangle.Area);
+        float area = panel.Triangles.Sum(triangle => triangle.Area.Length());
+        return facing.Length() > 0.2f * area ? facing.Normalized : Vector3.Up;
     }
 
     /// <summary>The panel and the panel moved out and up by the reach, as the corners of a convex shape: never lower than the panel.</summary>

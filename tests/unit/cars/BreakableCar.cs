@@ -13,17 +13,21 @@ internal sealed class BreakableCar : IDisposable
 
     private readonly List<LogEntry> _logged = [];
 
+    private static readonly Dictionary<string, SceneObject> Built = [];
+
     /// <param name="road">Without one, the car stands on level ground.</param>
-    public BreakableCar(Track? road = null)
+    /// <param name="name">One of the garage's cars; without one, the hatchback.</param>
+    public BreakableCar(Track? road = null, string? name = null)
     {
         Log.Received += Record;
+        SceneObject template = name is null ? Template : Of(name);
         if (road is null)
         {
-            Rig = Rig.OnPlain(Template);
+            Rig = Rig.OnPlain(template);
         }
         else
         {
-            Rig = new Rig(Template);
+            Rig = new Rig(template);
             road.AddTo(SceneObject.Create("Ground"));
             Rig.Spawn(road.Route.Waypoints[3].Pose);
         }
@@ -32,7 +36,9 @@ internal sealed class BreakableCar : IDisposable
         Rig.Host.RunFrames(2);
     }
 
-    public static SceneObject Template { get; } = Build();
+    public static SceneObject Template { get; } = Build(Hatchback.Build());
+
+    public static TheoryData<string> Names => [.. Garage.Cars.Select(car => car.Name)];
 
     public Rig Rig { get; }
 
@@ -74,9 +80,17 @@ internal sealed class BreakableCar : IDisposable
         lock (_logged) _logged.Add(entry);
     }
 
-    private static SceneObject Build()
+    private static SceneObject Of(string name)
     {
-        SceneObject car = Hatchback.Build();
+        lock (Built)
+        {
+            if (!Built.TryGetValue(name, out SceneObject? car)) Built[name] = car = Build(Garage.Cars.Single(car => car.Name == name).CopyAsTemplate());
+            return car;
+        }
+    }
+
+    private static SceneObject Build(SceneObject car)
+    {
         VehicleController drive = car.Get<VehicleController>()!;
         RigidBody body = car.Get<RigidBody>()!;
         var stock = new CarManager.Upgrades.Stock

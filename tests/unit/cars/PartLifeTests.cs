@@ -66,13 +66,59 @@ public sealed class PartLifeTests
         {
             car.Rig.Host.RunFrames(1);
             HingeJoint hinge = part.hingeJoint!;
-            Assert.InRange(hinge.Angle, hinge.Limits.Min - 3f, hinge.Limits.Max + 3f);
+            Assert.InRange(hinge.Angle, hinge.Limits.Min - 1.5f, hinge.Limits.Max + 1.5f);
             widest = MathF.Max(widest, MathF.Abs(hinge.Angle));
         }
 
         HingeLimits limits = part.hingeJoint!.Limits;
         Assert.Equal(MathF.Abs(part.maxAngle - part.minAngle) * 0.6f, limits.Max - limits.Min, 0.01f);
         Assert.True(widest > 10f, $"{name} swung only {widest}°");
+    }
+
+    /// <summary>Every car shaken with all its parts loose, then with them off, then mended: nothing flies off or jitters.</summary>
+    [Theory]
+    [MemberData(nameof(BreakableCar.Names), MemberType = typeof(BreakableCar))]
+    public void Every_cars_parts_hang_within_their_limits_when_shaken_fall_to_the_road_and_come_back(string name)
+    {
+        using var car = new BreakableCar(name: name);
+        Assert.Contains(car.Parts, part => part.gameObject!.Name == "Bonnet");
+        car.Model.destruction.SetHealth(0.4f);
+        car.Rig.Host.RunFrames(1);
+        car.Car.Body.Velocity += new Vector3(3f, 0f, -3f);
+        car.Car.Body.AngularVelocity += new Vector3(2f, 0f, 0f);
+        for (int frame = 0; frame < 50; frame++)
+        {
+            car.Rig.Host.RunFrames(1);
+            Assert.All(car.Parts, part =>
+            {
+                HingeJoint hinge = part.hingeJoint!;
+                // A hard shove may press a light wing a few degrees past its stop for a moment.
+                Assert.InRange(hinge.Angle, hinge.Limits.Min - 6f, hinge.Limits.Max + 6f);
+                Assert.InRange(part.rigidbody!.AngularVelocity.Length(), 0f, 20f);
+            });
+        }
+
+        // Come to rest first, so that what falls drops where it was rather than carrying on with the car.
+        (car.Car.Body.Velocity, car.Car.Body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        car.Rig.Host.RunSeconds(1);
+        Dictionary<CarDetailMono.CarDetail, (Vector3 Local, Vector3 Left)> middles = car.Parts.ToDictionary(part => part, part =>
+        {
+            Vector3 middle = part.gameObject!.Get<MeshRenderer>()!.Mesh!.Bounds.Center;
+            return (middle, part.gameObject.Transform.ToWorld(middle));
+        });
+        car.Model.destruction.SetHealth(0f);
+        car.Rig.Host.RunSeconds(4);
+        Assert.All(car.Parts, part =>
+        {
+            Assert.True(BreakableCar.IsOff(part), $"{part.gameObject!.Name} stayed on");
+            float strayed = Vector3.Distance(part.gameObject.Transform.ToWorld(middles[part].Local), middles[part].Left);
+            Assert.True(strayed < 2f, $"{part.gameObject.Name} lies {strayed} m from where it came off");
+            Assert.False(part.rigidbody!.IsAwake, $"{part.gameObject.Name} still moves on the road");
+        });
+
+        car.Model.destruction.Repair();
+        car.Rig.Host.RunFrames(1);
+        Assert.All(car.Parts, part => Assert.True(BreakableCar.IsIntact(part)));
     }
 
     [Theory]
