@@ -41,6 +41,24 @@ public sealed class PartLifeTests
         Assert.All(car.Parts.Where(part => part != bonnet), part => Assert.True(BreakableCar.IsIntact(part)));
     }
 
+    /// <summary>The body's collider wraps the panels, yet a knock that it takes must still reach the panel that was struck.</summary>
+    [Theory]
+    [InlineData("Bumper front", 0f)]
+    [InlineData("Door right", 10f)]
+    public void Ramming_a_wall_knocks_the_front_bumper_and_scraping_one_knocks_a_door(string struck, float heading)
+    {
+        using var car = new BreakableCar();
+        car.Car.Transform.Rotation = Quaternion.Euler(0f, heading, 0f);
+        SceneObject wall = SceneObject.Create("Wall");
+        (wall.Transform.Position, wall.Transform.Rotation) = heading == 0f ? (new Vector3(0f, 1f, 12f), Quaternion.Identity) : (new Vector3(2f, 1f, 25f), Quaternion.Euler(0f, 90f, 0f));
+        wall.Add(new BoxCollider { Size = new Vector3(heading == 0f ? 10f : 60f, 2f, 0.5f) });
+        car.Car.Body.Velocity = car.Car.Transform.Forward * (70f / VehicleController.Kmh);
+        car.Rig.Host.RunSeconds(2);
+        Assert.True(car.Rig.Hits > 0);
+        Assert.True(car.Part(struck).health < 1f, $"{struck} took no knock");
+        Assert.Contains(car.Parts, part => part.health == 1f);
+    }
+
     /// <summary>A shove leaves a loose part behind, so that it swings open, out of the body and as far as its health lets it.</summary>
     [Theory]
     [InlineData("Door left", 1f, 0f, 0f, 0f)]

@@ -4,7 +4,10 @@ public sealed partial class CarDetailMono
 {
     public sealed partial class CarDetail
     {
-        /// <summary>A hinge's settings kept while the part hangs on none, in the order they are given back.</summary>
+        /// <summary>
+        /// A hinge's settings kept while the part hangs on none, in the order they are given back. Our hinges have no bounce at
+        /// their stops and no mass scaling, so there is nothing of those to keep.
+        /// </summary>
         public sealed class HingeJointFake
         {
             public RigidBody? connectedBody;
