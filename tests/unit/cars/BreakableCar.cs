@@ -89,8 +89,10 @@ internal sealed class BreakableCar : IDisposable
         }
     }
 
+    /// <summary>A car that carries a model of its own keeps it.</summary>
     private static SceneObject Build(SceneObject car)
     {
+        if (car.Get<CarManagerMono>() is not null) return car;
         VehicleController drive = car.Get<VehicleController>()!;
         RigidBody body = car.Get<RigidBody>()!;
         var stock = new CarManager.Upgrades.Stock
