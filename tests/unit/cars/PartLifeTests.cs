@@ -84,11 +84,16 @@ public sealed class PartLifeTests
         {
             car.Rig.Host.RunFrames(1);
             HingeJoint hinge = part.hingeJoint!;
-            Assert.InRange(hinge.Angle, hinge.Limits.Min - 1.5f, hinge.Limits.Max + 1.5f);
+
+            // Slamming into a stop may carry it a little past for a moment.
+            Assert.InRange(hinge.Angle, hinge.Limits.Min - 4f, hinge.Limits.Max + 4f);
             widest = MathF.Max(widest, MathF.Abs(hinge.Angle));
         }
 
+        // At rest it lies within its stops, not sunk past one of them.
+        car.Rig.Host.RunSeconds(1.5);
         HingeLimits limits = part.hingeJoint!.Limits;
+        Assert.InRange(part.hingeJoint.Angle, limits.Min - 0.5f, limits.Max + 0.5f);
         Assert.Equal(MathF.Abs(part.maxAngle - part.minAngle) * 0.6f, limits.Max - limits.Min, 0.01f);
         Assert.True(widest > 10f, $"{name} swung only {widest}°");
     }
