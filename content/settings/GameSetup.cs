@@ -18,7 +18,7 @@ public static partial class GameSetup
             m_cars = Cars(),
             m_styling = new() { m_collection = StylingPrices() },
             m_upgrades = Upgrades(),
-            m_destruction = new() { explosionName = "Explosion" },
+            m_destruction = Destruction(),
             m_career = Career(Enums.LevelMode.Carrier, new() { m_condition = Enums.LevelModeAvailability.Available }),
 
             // The hard career opens once half of the first is won.
@@ -46,6 +46,18 @@ public static partial class GameSetup
         leaderboard.topLeadersCount = 50;
         return new GameSettingsObject { Name = GameSettingsObject.AssetName, m_gameSettings = settings };
     }
+
+    /// <summary>
+    /// A panel pays for knocks by the car's durability, and a well caged car shrugs off a few before one works loose. The
+    /// flat damage counts only if that rule is switched off.
+    /// </summary>
+    private static Destruction Destruction() => new()
+    {
+        explosionName = "Explosion",
+        m_durabilityBasedDamage = true,
+        m_hitDamage = 0.05f,
+        m_enableHingeJointOnHealth = 0.95f,
+    };
 
     private static Start Start() => new()
     {

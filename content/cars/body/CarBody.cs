@@ -34,6 +34,7 @@ public sealed class CarBody
             renderers.Add(Shape.Merge(part.Shape, part.Back).AddTo(panel));
             panel.Add(new MeshCollider { IsConvex = true, IsTrigger = true });
             Child(panel, "Hinge", part.Hinge);
+            PartFitting.Fit(panel, part, root);
         }
 
         SceneObject merged = Child(root, "Body (single mesh)");

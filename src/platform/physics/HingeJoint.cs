@@ -136,6 +136,9 @@ public sealed class HingeJoint : Component
         _pin.Anchor1 = ConnectedBody?.Transform.ToWorld(ConnectedAnchor) ?? ConnectedAnchor;
         _angle = world.Solver.CreateConstraint<HingeAngle>(other, own);
         _angle.Initialize(axis, AngularLimit.Full);
+
+        // Firmer than the solver's own stops, which let a swinging flap sink a few degrees past them and creep back.
+        (_angle.LimitSoftness, _angle.LimitBias) = (0.0001f, 0.3f);
         _drive = world.Solver.CreateConstraint<AngularMotor>(other, own);
         _drive.Initialize(axis);
     }

@@ -38,6 +38,9 @@ public sealed partial class VehicleController : Component, ISubStepper, ICollisi
     /// <summary>Raised when the car is put somewhere rather than driven there, as a reset or a respawn does.</summary>
     public Signal Teleported => Body.Teleported;
 
+    /// <summary>Raised at the step that takes up <see cref="RepairNow"/>, for whatever wears on the car to be made good.</summary>
+    public Signal Repaired { get; } = new();
+
     public VehicleWheel FrontLeft { get; set; } = null!;
     public VehicleWheel FrontRight { get; set; } = null!;
     public VehicleWheel RearLeft { get; set; } = null!;
@@ -95,6 +98,10 @@ public sealed partial class VehicleController : Component, ISubStepper, ICollisi
             field = value;
         }
     }
+
+    /// <summary>Asks for the car to be mended at its next step, which then clears it.</summary>
+    [Transient]
+    public bool RepairNow { get; set; }
 
     /// <summary>Holds the gearbox in neutral, and the car where it stands; the engine still revs.</summary>
     public bool IsHeldInNeutral { get; set; }
@@ -207,6 +214,12 @@ public sealed partial class VehicleController : Component, ISubStepper, ICollisi
 
     protected override void OnPhysicsStep()
     {
+        if (RepairNow)
+        {
+            RepairNow = false;
+            Repaired.Raise();
+        }
+
         _keys.ReadHeld();
         Recorder.Step();
         Pedals = CanControl ? Pedals.Of(this) : Pedals.Parked;
