@@ -88,9 +88,10 @@ public sealed partial class UIMainMenu
         if (view is not null) CameraOrbit.Set(view);
     }
 
-    private static void DriveFreeRoam()
+    /// <summary>Like every start of play, it costs a canister, and with none left the shop opens instead.</summary>
+    private static void DriveFreeRoam() => CanisterSystem.Remove(1, 0.5f, null, () =>
     {
         GameSettings.selection.SelectLevel(Enums.LevelMode.FreeRoam);
         Initializer.LoadGame();
-    }
+    });
 }

@@ -48,7 +48,9 @@ public sealed class BootTests
 
         UIMainMenu.main!.btnModesShow!.OnSubmit();
         host.RunSeconds(0.5);
+        int canisters = CanisterSystem.Count;
         UIMainMenu.main!.btnFreeRoam!.OnSubmit();
+        Assert.Equal(canisters - 1, CanisterSystem.Count);
         Assert.True(host.RunUntil(() => Scenes.ActiveName == "Game" && VehicleSceneManager.ActivePlayerVehicle is not null && !LoadingIsUp(), 60));
         VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
         host.Inject(InputEvent.KeyDown(Key.Up));

@@ -11,6 +11,9 @@ public sealed class CameraRotate : Component
     /// <summary>The engine's mouse axes are about a tenth of the pixels moved.</summary>
     private const float AxisPerPixel = 0.1f;
 
+    /// <summary>The engine's scroll-wheel axis gives a tenth for each notch.</summary>
+    private const float AxisPerNotch = 0.1f;
+
     public Transform? targetObject;
     public Vector3 targetOffset;
     public float averageDistance = 5f;
@@ -74,7 +77,7 @@ public sealed class CameraRotate : Component
             Turn(zoomDampening * Step * 2f);
         }
 
-        desiredDistance = Math.Clamp(desiredDistance - Input.Wheel.Y * Step * zoomSpeed * MathF.Abs(desiredDistance), minDistance, maxDistance);
+        desiredDistance = Math.Clamp(desiredDistance - Input.Wheel.Y * AxisPerNotch * Step * zoomSpeed * MathF.Abs(desiredDistance), minDistance, maxDistance);
         currentDistance = Maths.Lerp(currentDistance, desiredDistance, zoomDampening * Step);
         position = target.Position - (rotation * Vector3.Forward * currentDistance + targetOffset);
         Transform.Position = position;
