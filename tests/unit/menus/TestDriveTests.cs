@@ -32,7 +32,9 @@ public sealed class TestDriveTests
 
         host.Inject(InputEvent.KeyDown(Key.Escape), InputEvent.KeyUp(Key.Escape));
         Assert.True(host.RunUntil(() => InGarage() && CarsManager.car?.id == tried, 60));
+        host.RunFrames(2);
         Assert.False(UIMainMenu.isTestDriveActive);
+        Assert.Equal(0.25f, UIMainMenu.main!.groupTestDrive!.Alpha);
         game.TakeLog(LogLevel.Warning);
     }
 
