@@ -36,7 +36,8 @@ public static class Bakery
             .Add($"Cars/{Bus.TemplateName}.prefab", Bus.Build());
 
         BundleBuilder levels = Bundle()
-            .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build());
+            .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build())
+            .Add($"Levels/{TestDrive.TemplateName}.prefab", TestDrive.Build());
 
         BundleBuilder extensions = Bundle();
         CatalogueSetup.AddTo(extensions);

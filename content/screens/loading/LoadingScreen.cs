@@ -28,12 +28,14 @@ public static class LoadingScreen
         RectTransform status = window.Box("Status").Dock(Anchor.Bottom, StatusHeight).Inset(Theme.Margin, 0, Theme.Margin, BarHeight + Theme.Gap);
         Label percentage = status.Heading("LOADING 0%", Theme.HeadingSize, Theme.Text).Aligned(TextAlignment.Right).Dock(Anchor.Right, 520);
         AddTip(status);
-        (KitGroup failure, Label reason) = AddFailure(window);
+        (KitGroup failure, Label title, Label reason, Label hint) = AddFailure(window);
 
         return screen.SceneObject.Add(new UILoading
         {
             groupFailure = failure,
             textFailure = reason,
+            textFailureTitle = title,
+            textFailureHint = hint,
             window = window,
             blur = blur,
             text = percentage,
@@ -42,15 +44,15 @@ public static class LoadingScreen
         });
     }
 
-    /// <summary>Closed unless a bundle fails: then it names the bundle and says how to leave.</summary>
-    private static (KitGroup Panel, Label Reason) AddFailure(Component window)
+    /// <summary>Closed unless a load fails: then it names what failed and says how to leave.</summary>
+    private static (KitGroup Panel, Label Title, Label Reason, Label Hint) AddFailure(Component window)
     {
         KitGroup panel = window.Group("Failure", isOpen: false).Pin(Anchor.Center, 1280, 300, y: -170);
         VerticalLayout column = panel.Column(gap: Theme.Gap).Padded();
-        column.Heading("THE GAME CANNOT GO ON", Theme.HeadingSize, Theme.Danger).Centered().Tall(48);
+        Label title = column.Heading("THE GAME CANNOT GO ON", Theme.HeadingSize, Theme.Danger).Centered().Tall(48);
         Label reason = column.Paragraph("", Theme.BodySize).Aligned(TextAlignment.Center).Flexible();
-        column.Caption("PRESS ESC TO QUIT").Centered().Tall(32);
-        return (panel, reason);
+        Label hint = column.Caption("PRESS ESC TO QUIT").Centered().Tall(32);
+        return (panel, title, reason, hint);
     }
 
     /// <summary>Keeps the line readable over the splash, which has no shade of its own.</summary>

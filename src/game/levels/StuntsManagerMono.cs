@@ -20,14 +20,41 @@ public sealed class StuntsManagerMono : Component
 
     internal void Spawn()
     {
-        if (GameSettings.selection.LoadLevel() is not { } template) return;
+        string name = GameSettings.selection.levelName;
+        if (GameSettings.selection.LoadLevel() is not { } template)
+        {
+            Fail($"The level {name} could not be loaded.");
+            return;
+        }
+
         _level = template.Copy().Get<StuntsLevelMono>();
-        if (_level is null || GameSettings.selection.LoadCar() is not { } car) return;
+        if (_level is null)
+        {
+            Fail($"The level {name} has no start.");
+            return;
+        }
+
+        if (GameSettings.selection.LoadCar() is not { } car)
+        {
+            Fail("The car could not be loaded.");
+            return;
+        }
+
         Transform start = _level.StartPoint;
         _car = VehicleApi.SpawnVehicle(car, start.Position, start.Rotation, true, true, true);
         StuntsManager.RaiseInitialized();
         UIStart.Show();
         StuntsManager.RaiseStarted();
+    }
+
+    /// <summary>
+    /// Nothing to drive: the loading screen says why and leads back to the garage. A test drive that never started has not
+    /// used up the free one, so its cooldown is taken back.
+    /// </summary>
+    private static void Fail(string reason)
+    {
+        if (GameSettings.selection.mode == Enums.LevelMode.TestDrive) Saves.DeleteTestDriveTime();
+        Loading.Fail(reason, Initializer.LoadMenu);
     }
 
     /// <summary>Stops the car and puts it back a little above the start.</summary>

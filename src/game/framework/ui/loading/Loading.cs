@@ -37,6 +37,16 @@ public static class Loading
 
     public static void OnProgressChange(float value) => OnProgressChange(value, Vector2.Zero);
 
+    /// <summary>
+    /// Keeps the screen up with the failure panel, and Escape leads <paramref name="back"/>; without a loading screen the way
+    /// back is taken at once.
+    /// </summary>
+    public static void Fail(string reason, Action back)
+    {
+        if (UILoading.main is { } screen) screen.ShowFailure(reason, back);
+        else back();
+    }
+
     public static void SetBackgroundColor(Color color) => UILoading.main?.SetBackgroundColor(color);
 
     /// <summary>The first path, in the bundle's order, that holds the name exactly as written.</summary>

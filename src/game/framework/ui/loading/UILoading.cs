@@ -27,17 +27,26 @@ public sealed class UILoading : Component
     [Transient]
     public Routine? loadRoutine;
 
-    /// <summary>The panel that says which bundle failed, and that Escape quits.</summary>
+    /// <summary>The panel that says what failed, and what Escape does about it.</summary>
     public KitGroup? groupFailure;
 
     public Label? textFailure;
+
+    /// <summary>The panel's heading: the game cannot go on, or only this load cannot.</summary>
+    public Label? textFailureTitle;
+
+    /// <summary>The panel's last line: whether Escape quits or leads back.</summary>
+    public Label? textFailureHint;
 
     private readonly Action<string> _onLoadFailed;
 
     private int _loadRequests;
 
-    /// <summary>Once a bundle has failed, the screen says why and waits for Escape to quit with the same sentence.</summary>
+    /// <summary>Once a load has failed, the screen says why and waits for Escape.</summary>
     private string? _failure;
+
+    /// <summary>Where Escape leads after a failure that the game can get over; none quits with the failure's sentence.</summary>
+    private Action? _back;
 
     public UILoading() => _onLoadFailed = ShowFailure;
 
@@ -121,7 +130,16 @@ public sealed class UILoading : Component
 
     protected override void OnFrame()
     {
-        if (_failure is { } failure && Input.WasReleased(Key.Escape)) App.Fail(failure);
+        if (_failure is not { } failure || !(Input.WasReleased(Key.Escape) || Input.WasReleased(GamepadButton.Start))) return;
+        if (_back is not { } back)
+        {
+            App.Fail(failure);
+            return;
+        }
+
+        (_failure, _back) = (null, null);
+        groupFailure.IfAlive()?.Hide();
+        back();
     }
 
     // Added, not bound: a fade cut short never completes, so a show still waiting must hear the hide's end as well.
@@ -150,20 +168,27 @@ public sealed class UILoading : Component
         else onComplete();
     }
 
-    /// <param name="reason">A plain sentence that names the bundle.</param>
-    private void ShowFailure(string reason)
+    /// <summary>A bundle that cannot be read leaves nothing to go back to: Escape quits.</summary>
+    private void ShowFailure(string reason) => ShowFailure(reason, null);
+
+    /// <param name="reason">A plain sentence that names what could not be loaded.</param>
+    /// <param name="back">Where Escape leads; none quits.</param>
+    public void ShowFailure(string reason, Action? back)
     {
-        _failure = reason;
+        (_failure, _back) = (reason, back);
+        (string title, string hint) = back is null ? ("THE GAME CANNOT GO ON", "PRESS ESC TO QUIT") : ("THIS DRIVE CANNOT START", "PRESS ESC TO GO BACK");
         if (groupFailure.IfAlive() is { } group && textFailure.IfAlive() is { } label)
         {
             label.Text = reason.ToUpperInvariant();
+            textFailureTitle.IfAlive()?.Text = title;
+            textFailureHint.IfAlive()?.Text = hint;
             group.Show();
             text.IfAlive()?.Text = "";
             LoadingTips.SetTip("");
         }
         else
         {
-            text.IfAlive()?.Text = $"{reason.ToUpperInvariant()}\n<size=22><color=#9DB2C9>PRESS ESC TO QUIT</color></size>";
+            text.IfAlive()?.Text = $"{reason.ToUpperInvariant()}\n<size=22><color=#9DB2C9>{hint}</color></size>";
         }
     }
 }
