@@ -133,8 +133,7 @@ public static partial class Pickup
 
         // The edge of the opening under the cab is hidden by it, so only the arches and the bed get a rolled lip.
         IEnumerable<Pose[]> seen = lower.Outlines(0.09f).Where(outline => !outline.All(pose => pose.Position.Y > 1.15f && pose.Position.Z > -0.65f));
-        Shape lips = Shape.Merge(seen.Select(outline => Shape.Tube(outline, 0.016f, sides: 4)))
-            .MapUv(corner => corner.Uv / WrapSpan);
+        Shape lips = Shape.Merge(seen.Select(outline => Shape.Tube(outline, 0.016f, sides: 4))).OffVinyl();
         return lower.Add(lips.With(materials.Paint), wells.With(materials.Underside, _ => true));
     }
 
