@@ -50,6 +50,6 @@ public sealed record Powertrain
         (car.DrivenWheels, car.TotalGears, car.GearShiftingThreshold, car.ClutchInertia) = (DrivenWheels, TotalGears, GearShiftingThreshold, ClutchInertia);
         (car.EngineTorque, car.BrakeTorque, car.MaxSpeed) = (EngineTorque, BrakeTorque, TopSpeed);
         (car.MaxEngineRpm, car.EngineInertia, car.HasNitro) = (MaxRpm, EngineInertia, true);
-        car.SteerHelperLinearStrength = car.SteerHelperAngularStrength = SteerHelper;
+        car.SteerHelperLinearStrength = car.SteerHelperAngularStrength = car.SteerHelperTunedStrength = SteerHelper;
     }
 }

@@ -41,6 +41,12 @@ public sealed partial class VehicleController
     /// <summary>How firmly it makes the nose turn as the wheel asks, in 0..1.</summary>
     public float SteerHelperAngularStrength { get; set; } = 0.5f;
 
+    /// <summary>
+    /// The steering-helper strength the chassis was tuned to drive at. The helper acts as its strengths say up to here, and
+    /// more firmly than in proportion above it, so that what the garage adds to them is felt.
+    /// </summary>
+    public float SteerHelperTunedStrength { get; set; } = 0.5f;
+
     public bool HasTurbo { get; set; }
 
     public bool HasNitro { get; set; }

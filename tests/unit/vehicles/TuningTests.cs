@@ -43,6 +43,25 @@ public sealed class TuningTests : DrivingTest
         Assert.Equal(120f, SpeedAfter(Hatchback, car => Regear(car, topSpeed: 120f), 40f, new Hands(Gas: 1f)), 6f);
     }
 
+    /// <summary>
+    /// Past the strength a car was tuned at, the helper grows firmer than the strength alone says, which is what makes a
+    /// bought one felt; at a tuned strength of 1 there is no headroom left to divide by.
+    /// </summary>
+    [Fact]
+    public void A_steering_helper_past_its_tuned_strength_catches_a_slide_sooner_than_in_proportion()
+    {
+        float stock = SlipAfterKnock(Hatchback, Helper(0.5f, tuned: 0.5f));
+        float proportional = SlipAfterKnock(Hatchback, Helper(0.75f, tuned: 0.75f));
+        float headroom = SlipAfterKnock(Hatchback, Helper(0.75f, tuned: 0.5f));
+        float full = SlipAfterKnock(Hatchback, Helper(1f, tuned: 1f));
+
+        Assert.True(proportional < stock && headroom < 0.9f * proportional, $"{stock}° stock, {proportional}° at 0.75 tuned there, {headroom}° past 0.5");
+        Assert.True(float.IsFinite(full) && full < stock, $"{full}° at full strength tuned there");
+
+        static Action<VehicleController> Helper(float strength, float tuned) => car =>
+            (car.SteerHelperLinearStrength, car.SteerHelperAngularStrength, car.SteerHelperTunedStrength) = (strength, strength, tuned);
+    }
+
     private static void Regear(VehicleController car, int? gears = null, float? topSpeed = null)
     {
         (car.TotalGears, car.MaxSpeed) = (gears ?? car.TotalGears, topSpeed ?? car.MaxSpeed);
@@ -61,6 +80,23 @@ public sealed class TuningTests : DrivingTest
         using var rig = Rig.OnPlain(car, adjust: change);
         rig.Drive(new Hands(Gas: 1f, Nitro: true), 1.5f);
         return rig.Car.NitroAmount;
+    }
+
+    /// <summary>The worst slip, in degrees, once the tail is knocked out at 120 km/h on full gas.</summary>
+    private static float SlipAfterKnock(SceneObject car, Action<VehicleController> change)
+    {
+        using var rig = Rig.OnPlain(car, 120f, change);
+        rig.Drive(new Hands(Gas: 1f), 1f);
+        rig.Car.Body.AngularVelocity = Vector3.Up * 3f;
+        float most = 0f;
+        rig.Drive(
+            () =>
+            {
+                most = MathF.Max(most, rig.Car.DriftAngle);
+                return new Hands(Gas: 1f);
+            },
+            2f);
+        return most;
     }
 
     /// <summary>Degrees that the path has turned after a second of full lock at 100 km/h, off the gas.</summary>

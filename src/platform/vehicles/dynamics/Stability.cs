@@ -9,6 +9,9 @@ internal sealed class Stability(VehicleController car)
     /// <summary>The share of the speed lost to sliding that gas gives back, so that a drift can go on.</summary>
     private const float DriftCarry = 0.8f;
 
+    /// <summary>How much firmer than its strength alone the helper is at full strength, over one tuned below it.</summary>
+    private const float HeadroomGain = 2f;
+
     public Drift Drift { get; } = new(car);
 
     public bool IsEspActing { get; private set; }
@@ -25,8 +28,8 @@ internal sealed class Stability(VehicleController car)
         float gripping = (1f - Drift.Share) * (1f - car.Pedals.Handbrake);
         if (car.HasSteeringHelper)
         {
-            yawRate = Maths.Lerp(yawRate, steering.WantedYawRate, Maths.Damp(12f * car.SteerHelperAngularStrength * gripping, seconds));
-            TurnPathTowardsNose(Maths.Damp(3f * car.SteerHelperLinearStrength * gripping, seconds));
+            yawRate = Maths.Lerp(yawRate, steering.WantedYawRate, Maths.Damp(12f * Firmness(car.SteerHelperAngularStrength) * gripping, seconds));
+            TurnPathTowardsNose(Maths.Damp(3f * Firmness(car.SteerHelperLinearStrength) * gripping, seconds));
         }
 
         float excess = motion.SlipAngle - Math.Clamp(motion.SlipAngle, -EspThreshold, EspThreshold);
@@ -44,6 +47,14 @@ internal sealed class Stability(VehicleController car)
         }
 
         car.Body.AngularVelocity += up * (yawRate - before);
+    }
+
+    /// <summary>A strength as the helper applies it: itself up to the tuned one, and growing faster across the headroom above.</summary>
+    private float Firmness(float strength)
+    {
+        float tuned = car.SteerHelperTunedStrength;
+        float headroom = tuned < 1f ? Maths.Clamp01((strength - tuned) / (1f - tuned)) : 0f;
+        return strength * (1f + HeadroomGain * headroom);
     }
 
     /// <summary>What the tyres pushed with in the last sub-step, as an acceleration.</summary>
