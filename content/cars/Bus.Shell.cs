@@ -83,7 +83,7 @@ public static partial class Bus
         plain = coarse.Copy().Remove(Region.Beyond(-Vector3.Up, -Floor), Loose);
         foreach ((float z, float inner) in Wells) plain.Remove(Arch(z, inner), Loose);
         Glaze(body.Inlay(Region.Beyond(-Vector3.Up, -Floor), materials.Underside, Loose), materials);
-        return ArchCutting.WheelArches(body, coarse, materials, Wells, Arch, Loose, lip: 0.02f)
+        return ArchCutting.WheelArches(body, coarse, materials, Wells, Arch, Loose, lip: 0.02f, WrapSpan)
             .With(materials.Paint);
     }
 
