@@ -11,7 +11,7 @@ public static partial class Hatchback
         var centre = new Vector3(0.835f, 1.0f, 0.6f);
         Shape pod = Shape.Sphere(1f, 12).Scale(0.075f, 0.052f, 0.042f).Inlay(Region.Beyond(-Vector3.Forward, 0.008f), materials.Mirror);
         Shape arm = Shape.Box(0.1f, 0.025f, 0.05f, bevel: 0.01f).Move(-0.075f, -0.02f, 0.01f);
-        return pod.Add(arm).With(materials.Paint).OffVinyl().Rotate(0f, -8f, 0f).Move(centre);
+        return pod.Add(arm).With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan).Rotate(0f, -8f, 0f).Move(centre);
     }
 
     private static Shape Exhausts(CarMaterials materials)
@@ -48,6 +48,6 @@ public static partial class Hatchback
         Shape blade = Shape.Extrude(wing, 1.12f, bevel: 0.008f, steps: 1).Rotate(0f, 90f, -4f).Subdivide(0.16f)
             .Deform(point => point - Vector3.Up * (0.06f * point.X * point.X / 0.36f))
             .Move(0f, 1.372f, -1.27f);
-        return blade.With(materials.Paint);
+        return blade.With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan);
     }
 }

@@ -84,9 +84,6 @@ public static partial class MuscleCoupe
         Shape lower = Shape.Loft(Lower.Select(section => section.Key(round)), along, nose: 0.06f, tail: 0.05f, wraps: true);
         Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key(roof)), along, tail: 0.03f, wraps: true);
         foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
-
-        // The tail's rounded end is upright, where the wrap pinches.
-        lower.LaidOnEnd(Lower[0].Z, WrapSpan);
         cabin.Remove(Region.Beyond(-Vector3.Up, -0.865f), Loose);
         lower.Remove(Region.FromAbove(Profile.Rectangle(1.44f, 2.55f).Moved(0f, -0.68f)) & Region.Beyond(Vector3.Up, 0.86f), Loose);
         return (lower, cabin);
@@ -100,5 +97,5 @@ public static partial class MuscleCoupe
         Region.FromSide(Profile.Circle(0.455f + grow, 40).Moved(z, 0.41f)) & Region.Beyond(Vector3.Right, inner - grow).OnBothSides();
 
     private static Shape WheelArches(Shape lower, Shape coarse, CarMaterials materials) =>
-        ArchCutting.WheelArches(lower, coarse, materials, Wells, (z, inner) => Arch(z, inner), Loose, lip: 0.014f);
+        ArchCutting.WheelArches(lower, coarse, materials, Wells, (z, inner) => Arch(z, inner), Loose, lip: 0.014f, WrapSpan);
 }

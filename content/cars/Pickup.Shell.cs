@@ -88,9 +88,8 @@ public static partial class Pickup
         Shape cabin = Shape.Loft(Cab.Select(section => section.Key(roof)), Math.Max(1, along - 1), tail: 0.03f, wraps: true);
         foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
 
-        // The cab's back wall and the tailgate are flat and upright, where a wrap pinches.
-        cabin.LaidOnEnd(Cab[^1].Z, WrapSpan);
-        lower.LaidOnEnd(Lower[0].Z, WrapSpan);
+        // A wrap pinches over the cab's flat back wall, so a picture is laid straight on it from behind instead.
+        cabin.MapUv(corner => corner.Position.Z < Cab[^1].Z - 0.004f ? new Vector2(corner.Position.X, corner.Position.Y) / WrapSpan : corner.Uv);
         cabin.Remove(Region.Beyond(-Vector3.Up, -1.275f), Loose);
         lower.Remove(Region.FromAbove(Profile.Rectangle(1.7f, 1.52f).Moved(0f, 0.16f)) & Region.Beyond(Vector3.Up, 1.2f), Loose);
         lower.Remove(BedOpening, Loose);
@@ -133,7 +132,8 @@ public static partial class Pickup
 
         // The edge of the opening under the cab is hidden by it, so only the arches and the bed get a rolled lip.
         IEnumerable<Pose[]> seen = lower.Outlines(0.09f).Where(outline => !outline.All(pose => pose.Position.Y > 1.15f && pose.Position.Z > -0.65f));
-        Shape lips = Shape.Merge(seen.Select(outline => Shape.Tube(outline, 0.016f, sides: 4))).OffVinyl();
+        Shape lips = Shape.Merge(seen.Select(outline => Shape.Tube(outline, 0.016f, sides: 4)))
+            .MapUv(corner => corner.Uv / WrapSpan);
         return lower.Add(lips.With(materials.Paint), wells.With(materials.Underside, _ => true));
     }
 

@@ -15,10 +15,10 @@ public static partial class RallyCar
         var materials = new CarMaterials(paint);
         Shape shell = Tail(Face(Shell(materials, out Shape plain), materials), materials);
         List<BreakablePart> parts = CutPanels(shell, plain, materials);
-        parts.Add(new BreakablePart("Spoiler", Spoiler(materials).DrapedOver(shell), new Shape(), new Pose(new Vector3(0f, 1.4f, -1.5f)), 35f));
+        parts.Add(new BreakablePart("Spoiler", Spoiler(materials), new Shape(), new Pose(new Vector3(0f, 1.4f, -1.5f)), 35f));
         return new CarBody
         {
-            Shell = shell.Add(Exhausts(materials), RearWiper(shell, materials), RoofScoop(materials).DrapedOver(shell), MudFlaps(materials)),
+            Shell = shell.Add(Exhausts(materials), RearWiper(shell, materials), RoofScoop(materials), MudFlaps(materials)),
             Parts = parts,
             Materials = materials,
             Exhausts = [.. Tailpipes.Select(tip => new Pose(tip, Quaternion.Looking(-Vector3.Forward, Vector3.Up)))],

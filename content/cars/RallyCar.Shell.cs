@@ -87,9 +87,6 @@ public static partial class RallyCar
         Shape lower = Shape.Loft(Lower.Select(section => section.Key(round)), along, nose: 0.06f, tail: 0.05f, wraps: true);
         Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key(roof)), along, tail: 0.03f, wraps: true);
         foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
-
-        // The tail's rounded end is upright, where the wrap pinches.
-        lower.LaidOnEnd(Lower[0].Z, WrapSpan);
         cabin.Remove(Region.Beyond(-Vector3.Up, -1.005f), Loose);
         lower.Remove(Region.FromAbove(Profile.Rectangle(1.36f, 2.35f).Moved(0f, -0.5f)) & Region.Beyond(Vector3.Up, 1.0f), Loose);
         return (lower, cabin);
@@ -103,5 +100,5 @@ public static partial class RallyCar
         Region.FromSide(Profile.Circle(0.47f + grow, 40).Moved(z, 0.43f)) & Region.Beyond(Vector3.Right, inner - grow).OnBothSides();
 
     private static Shape WheelArches(Shape lower, Shape coarse, CarMaterials materials) =>
-        ArchCutting.WheelArches(lower, coarse, materials, Wells, (z, inner) => Arch(z, inner), Loose, lip: 0.016f);
+        ArchCutting.WheelArches(lower, coarse, materials, Wells, (z, inner) => Arch(z, inner), Loose, lip: 0.016f, WrapSpan);
 }

@@ -15,7 +15,7 @@ public static partial class Supercar
         var materials = new CarMaterials(paint);
         Shape shell = Vents(Tail(Face(Shell(materials, out Shape plain), materials), materials), materials);
         List<BreakablePart> parts = CutPanels(shell, plain, materials);
-        parts.Add(new BreakablePart("Spoiler", Wing(materials).DrapedOver(shell), new Shape(), new Pose(new Vector3(0f, 1.0f, -1.98f)), 35f));
+        parts.Add(new BreakablePart("Spoiler", Wing(materials), new Shape(), new Pose(new Vector3(0f, 1.0f, -1.98f)), 35f));
         return new CarBody
         {
             Shell = shell.Add(Exhausts(materials)),

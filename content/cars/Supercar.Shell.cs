@@ -84,9 +84,6 @@ public static partial class Supercar
         Shape lower = Shape.Loft(Lower.Select(section => section.Key(round)), along, nose: 0.05f, tail: 0.05f, wraps: true);
         Shape cabin = Shape.Loft(Canopy.Select(section => section.Key(roof)), along, nose: 0.02f, tail: 0.03f, wraps: true);
         foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
-
-        // The tail's rounded end is upright, where the wrap pinches.
-        lower.LaidOnEnd(Lower[0].Z, WrapSpan);
         cabin.Remove(new Region(point => point.Y - Deck.At(point.Z) + 0.015f), Loose);
         lower.Remove(Region.FromAbove(Profile.Rectangle(1.36f, 2.7f).Moved(0f, -0.35f)) & new Region(point => Deck.At(point.Z) - 0.03f - point.Y), Loose);
         return (lower, cabin);
@@ -100,5 +97,5 @@ public static partial class Supercar
         Region.FromSide(Profile.Circle(0.42f + grow, 40).Moved(z, 0.39f)) & Region.Beyond(Vector3.Right, inner - grow).OnBothSides();
 
     private static Shape WheelArches(Shape lower, Shape coarse, CarMaterials materials) =>
-        ArchCutting.WheelArches(lower, coarse, materials, Wells, (z, inner) => Arch(z, inner), Loose, lip: 0.013f);
+        ArchCutting.WheelArches(lower, coarse, materials, Wells, (z, inner) => Arch(z, inner), Loose, lip: 0.013f, WrapSpan);
 }

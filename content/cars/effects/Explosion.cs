@@ -11,11 +11,6 @@ public static class Explosion
     private static readonly Material Glow =
         Materials.Unlit(Color.White, BlendMode.Additive, WorldPictures.SoftDot).SetFloat(Properties.EmissionStrength, 3f);
 
-    // Laid over, not added: four dozen added puffs of any colour sum to white. Emission past 1 keeps it bright, and low
-    // enough that the orange is not washed out of it.
-    private static readonly Material Fire =
-        Materials.Unlit(Color.White, BlendMode.Alpha, WorldPictures.SoftDot).SetFloat(Properties.EmissionStrength, 1.5f);
-
     private static readonly Material Smoke = Materials.Unlit(Color.White, BlendMode.Alpha, CarEffects.Puff());
 
     private static readonly Material Debris = Materials.Unlit(Color.White, BlendMode.Alpha, Shard());
@@ -31,14 +26,14 @@ public static class Explosion
         {
             MaxParticles = 48, Lifetime = (0.7f, 1.5f), BirthExtents = new Vector3(0.6f, 0.3f, 0.9f), Speed = (1.5f, 6f), Spread = 180f,
             Drag = 3f, Acceleration = Vector3.Up * 2.5f, Size = (1.4f, 2.6f), SizeOverLife = Curve.Through((0f, 0.4f), (0.3f, 1.3f), (1f, 1.7f)),
-            Spin = (-90f, 90f), StartColor = Color.Hex("#FFA030"), EndColor = Color.Hex("#6A1C08"),
-            AlphaOverLife = Curve.Through((0f, 0.95f), (0.5f, 0.75f), (1f, 0f)),
-        }, Fire),
+            Spin = (-90f, 90f), StartColor = Color.Hex("#FFE27A"), EndColor = Color.Hex("#C2240C"),
+            AlphaOverLife = Curve.Through((0f, 1f), (0.5f, 0.8f), (1f, 0f)),
+        }, Glow),
         ("Smoke", 34, new ParticleStyle
         {
             MaxParticles = 34, Lifetime = (2.6f, 4.2f), BirthExtents = new Vector3(0.7f, 0.3f, 1f), Speed = (1f, 3.5f), Spread = 75f,
             Drag = 1.3f, Acceleration = Vector3.Up * 1.1f, Size = (1.4f, 2.4f), SizeOverLife = Curve.Through((0f, 0.5f), (0.4f, 1.6f), (1f, 2.6f)),
-            Spin = (-30f, 30f), StartColor = Color.Hex("#1C1917"), EndColor = Color.Hex("#4A4643"),
+            Spin = (-30f, 30f), StartColor = Color.Hex("#2E2A27"), EndColor = Color.Hex("#8A8580"),
             AlphaOverLife = Curve.Through((0f, 0f), (0.12f, 0.9f), (0.5f, 0.6f), (1f, 0f)),
         }, Smoke),
         ("Sparks", 70, new ParticleStyle

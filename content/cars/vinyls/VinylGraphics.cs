@@ -21,16 +21,14 @@ internal static class VinylGraphics
         Figure fire = flanks | bonnet;
         return new VinylSheet().Both(fire.Grown(0.004f), Color.Black).Both(fire, Color.White);
 
-        // From a point near the front, swelling to its width and waving back to a tip. The front stays clear and the tongues
-        // part there, since on a long nose this end of the picture covers the whole nose.
+        // From a root at the front to a tip further back, waving as it goes.
         static Figure Tongue(float root, float width, float tip, float end)
         {
-            const float Front = 0.925f;
-            float reach = Front - end, wave = width * 0.6f;
+            float reach = 0.98f - end, wave = width * 0.6f;
             IEnumerable<(float, float)> near = Figure.Bezier(
-                (root, Front), (root - width / 2 - wave, Front - reach * 0.3f), (tip + wave, end + reach * 0.4f), (tip, end));
+                (root - width / 2, 0.98f), (root - width / 2 - wave, 0.98f - reach * 0.35f), (tip + wave, end + reach * 0.4f), (tip, end));
             IEnumerable<(float, float)> far = Figure.Bezier(
-                (tip, end), (tip + wave * 1.6f, end + reach * 0.3f), (root + width / 2 + wave * 0.4f, Front - reach * 0.3f), (root, Front));
+                (tip, end), (tip + wave * 1.6f, end + reach * 0.3f), (root + width / 2 - wave, 0.98f - reach * 0.5f), (root + width / 2, 0.98f));
             return Figure.Polygon([.. near, .. far.Skip(1)]);
         }
     }
