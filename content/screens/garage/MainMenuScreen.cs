@@ -71,16 +71,16 @@ public static class MainMenuScreen
         GarageScreens.StatBars(panel.Box("Bars").Pin(Anchor.Center, 460 - Theme.Margin * 2, 176 - Theme.Gap * 2));
     }
 
+    /// <summary>In the top right corner, level with the stat bars and clear of the car: the price, then the two buttons.</summary>
     private static void BuyGroup(KitWindow window, UIMainMenu menu)
     {
-        KitGroup group = window.Group("Buy car", isOpen: false).Pin(Anchor.BottomRight, 540, 290, x: -Theme.Margin, y: AboveBar);
+        KitGroup group = window.Group("Buy car", isOpen: false).Pin(Anchor.TopRight, 760, 230, x: -Theme.Margin, y: -Theme.Margin);
         menu.groupNewCar = group;
-        VerticalLayout column = group.Column().Padded();
+        VerticalLayout column = group.Column().Padded(Theme.Margin, Theme.Gap + 4);
         column.Section(Icon.Lock, "NOT YET YOURS");
-        menu.textCarAvailability = column.Heading("", Theme.HeadingSize).Tall(84);
-        menu.textCarAvailability.Alignment = TextAlignment.Left;
-
         HorizontalLayout row = column.Row(TallButton);
+        menu.textCarAvailability = row.Heading("", Theme.HeadingSize).Wide(220);
+        menu.textCarAvailability.Alignment = TextAlignment.Left;
         // Dark, so that the level's accent reads on it.
         menu.btnBuyCar = row.SecondaryButton("").Flexible();
         menu.textCarBuy = Only(menu.btnBuyCar);

@@ -21,7 +21,7 @@ public sealed class GarageFramingTests
         OrbitCamera orbit = OrbitCamera.Main!;
         Camera camera = orbit.SceneObject.Get<Camera>()!;
         UIMainMenu menu = UIMainMenu.main!;
-        RectTransform bars = (RectTransform)menu.groupUpgradeBars!.Transform, bar = menu.rectBottomButtons!;
+        RectTransform buy = (RectTransform)menu.groupNewCar!.Transform, bars = (RectTransform)menu.groupUpgradeBars!.Transform, bar = menu.rectBottomButtons!;
         RectTransform title = (RectTransform)menu.window!.SceneObject.GetInChildren<Label>()!.Transform;
         var faults = new List<string>();
 
@@ -47,7 +47,7 @@ public sealed class GarageFramingTests
                     string at = $"{car.mono.SceneObject.Name} at {turn} in {window.Width}x{window.Height}";
                     Vector2 air = new Vector2(window.Width, window.Height) * Air;
                     if (shown.Min.X < air.X || shown.Max.X > window.Width - air.X || shown.Max.Y > window.Height - air.Y) faults.Add(at + " leaves the picture " + shown);
-                    foreach ((string name, RectTransform rect) in new[] { ("bottom bar", bar), ("stat bars", bars), ("title", title) })
+                    foreach ((string name, RectTransform rect) in new[] { ("bottom bar", bar), ("stat bars", bars), ("title", title), ("buy group", buy) })
                     {
                         if (outline.Any(rect.ScreenRect.Contains)) faults.Add(at + " is under the " + name);
                     }
