@@ -27,7 +27,9 @@ public static class GarageScene
         Transform pivot = target.AddChild("Pivot").Transform;
 
         SceneObject camera = scene.Add("Camera");
-        camera.Add(new Camera { FieldOfView = 52f, Background = Color.Hex("#0B0D11") });
+        // Wide, because the roster keeps the camera within 2.5 m of a car's ends: at this the bus shows whole side on even at
+        // 4:3, and the small cars stand with room round them.
+        camera.Add(new Camera { FieldOfView = 72f, Background = Color.Hex("#0B0D11") });
         camera.Add<AudioListener>();
         camera.Add(new BlurEffect { Enabled = false });
         camera.Add<UIBlurCameraMono>();

@@ -7,7 +7,7 @@ namespace Plinthwick.Content;
 public static class GarageViews
 {
     /// <summary>Where the camera's pivot rests, a little under the middle of a car on the turntable, so the car sits high in the picture.</summary>
-    public static readonly Vector3 Pivot = new(0f, 0.6f, 0f);
+    public static readonly Vector3 Pivot = new(0f, 0.9f, 0f);
 
     /// <summary>The car moves up, clear of the upgrade panel, seen side on, still and from afar.</summary>
     private static readonly Vector3 OverUpgrades = new(0f, -0.35f, 0f);

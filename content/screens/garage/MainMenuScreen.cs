@@ -13,12 +13,14 @@ public static class MainMenuScreen
 
     private const float TallButton = 96f;
 
+    private const float TitleWidth = 620f, TitleHeight = 80f;
+
     public static UIMainMenu AddTo(Scene scene)
     {
         Canvas screen = scene.Screen("Main menu");
         KitWindow window = screen.Child("Menu", new KitWindow { StartingState = KitWindow.VisualState.Shown });
         UIMainMenu menu = window.SceneObject.Add(new UIMainMenu { window = window });
-        window.Heading("PLINTHWICK <color=#00FFFF>STUNTS</color>", Theme.TitleSize).Pin(Anchor.TopLeft, 900, 80, x: Theme.Margin, y: -Theme.Margin);
+        Title(window);
 
         StatBars(window, menu);
         BuyGroup(window, menu);
@@ -50,24 +52,35 @@ public static class MainMenuScreen
         menu.btnModesShow.IsMain = true;
     }
 
-    /// <summary>Beside the car, clear of the upgrade panel when that is open.</summary>
-    private static void StatBars(KitWindow window, UIMainMenu menu)
+    /// <summary>On a dark wash that fades out to the right, so that the studio's light columns do not cut through it.</summary>
+    private static void Title(KitWindow window)
     {
-        RectTransform area = window.Box("Upgrade bars").Pin(Anchor.Left, 540, 330, x: Theme.Margin, y: -10);
-        menu.groupUpgradeBars = area.SceneObject.Add(new KitGroup());
-        GarageScreens.StatBars(area);
+        Image wash = window.Plain("Title wash").Pin(Anchor.TopLeft, TitleWidth + 260, TitleHeight + Theme.Margin * 2);
+        wash.Gradient = new UiGradient(Color.Hex("#02060DC8"), Color.Hex("#02060D00"));
+        window.Heading("PLINTHWICK <color=#00FFFF>STUNTS</color>", Theme.TitleSize).Pin(Anchor.TopLeft, TitleWidth, TitleHeight, x: Theme.Margin, y: -Theme.Margin);
     }
 
+    /// <summary>
+    /// In the corner under the title, above where the car stands at any shape of window; the camera keeps the car under it.
+    /// The upgrade panel and the bottom bar are far below.
+    /// </summary>
+    private static void StatBars(KitWindow window, UIMainMenu menu)
+    {
+        KitGroup panel = window.Group("Upgrade bars").Pin(Anchor.TopLeft, 460, 176, x: Theme.Margin, y: -(Theme.Margin + TitleHeight + Theme.Gap));
+        menu.groupUpgradeBars = panel;
+        GarageScreens.StatBars(panel.Box("Bars").Pin(Anchor.Center, 460 - Theme.Margin * 2, 176 - Theme.Gap * 2));
+    }
+
+    /// <summary>In the top right corner, level with the stat bars and clear of the car: the price, then the two buttons.</summary>
     private static void BuyGroup(KitWindow window, UIMainMenu menu)
     {
-        KitGroup group = window.Group("Buy car", isOpen: false).Pin(Anchor.BottomRight, 540, 290, x: -Theme.Margin, y: AboveBar);
+        KitGroup group = window.Group("Buy car", isOpen: false).Pin(Anchor.TopRight, 760, 230, x: -Theme.Margin, y: -Theme.Margin);
         menu.groupNewCar = group;
-        VerticalLayout column = group.Column().Padded();
+        VerticalLayout column = group.Column().Padded(Theme.Margin, Theme.Gap + 4);
         column.Section(Icon.Lock, "NOT YET YOURS");
-        menu.textCarAvailability = column.Heading("", Theme.HeadingSize).Tall(84);
-        menu.textCarAvailability.Alignment = TextAlignment.Left;
-
         HorizontalLayout row = column.Row(TallButton);
+        menu.textCarAvailability = row.Heading("", Theme.HeadingSize).Wide(220);
+        menu.textCarAvailability.Alignment = TextAlignment.Left;
         // Dark, so that the level's accent reads on it.
         menu.btnBuyCar = row.SecondaryButton("").Flexible();
         menu.textCarBuy = Only(menu.btnBuyCar);

@@ -3,19 +3,19 @@ namespace Plinthwick.Content;
 /// <summary>The five stat bars: a name, a track and the fill, with a white flash over the track when a purchase moves it.</summary>
 internal static class StatBarsGroup
 {
-    private const float NameWidth = 170f;
-    private const float BarHeight = 14f;
+    private const float NameWidth = 150f;
+    private const float BarHeight = 12f;
 
     private static readonly Enums.UpgradeBar[] Bars =
         [Enums.UpgradeBar.Speed, Enums.UpgradeBar.Control, Enums.UpgradeBar.Offroad, Enums.UpgradeBar.Durability, Enums.UpgradeBar.Nitro];
 
     public static void Fill(RectTransform group)
     {
-        VerticalLayout column = group.Column(gap: 6);
+        VerticalLayout column = group.Column(gap: 4);
         float track = MathF.Max(80f, group.SizeDelta.X - NameWidth - Theme.Gap);
         foreach (Enums.UpgradeBar type in Bars)
         {
-            HorizontalLayout row = column.Row(height: 30, gap: Theme.Gap);
+            HorizontalLayout row = column.Row(height: 24, gap: Theme.Gap);
             var settings = new UIUpgradeBarElement.Settings { type = type, textName = row.Caption("").Wide(NameWidth) };
             settings.UpdateName();
             RectTransform lane = row.Box("Lane").Flexible();

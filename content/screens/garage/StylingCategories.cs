@@ -32,12 +32,12 @@ internal static class StylingCategories
         styling.sliderPaintCalipers = Settings(controls).Setting("GLOSS");
 
         controls = Open(window, styling.itemVinyls, main, Icon.Vinyls, "VINYLS", StylingViews.Vinyls);
-        styling.scrollVinyls = controls.Box("Vinyls").Wide(560).PictureViews("Vinyl pages");
+        styling.scrollVinyls = controls.Box("Vinyls").Wide(760).PictureViews("Vinyl pages", new Vector2(140f, 100f));
         styling.colorPickerVinyls = Picker(controls);
         styling.sliderVinylsGlossiness = Settings(controls).Setting("GLOSS");
 
         controls = Open(window, styling.itemRims, main, Icon.Rims, "RIMS", StylingViews.Wheel);
-        styling.scrollRims = controls.Box("Rims").Wide(760).PictureViews("Rim pages");
+        styling.scrollRims = controls.Box("Rims").Wide(800).PictureViews("Rim pages", new Vector2(146f, 146f));
         styling.sliderTires = Settings(controls).Setting("TYRES");
 
         controls = Open(window, styling.itemTint, main, Icon.Tint, "TINT", StylingViews.Glass);

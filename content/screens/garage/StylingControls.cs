@@ -5,7 +5,9 @@ internal static class StylingControls
 {
     public const float PanelHeight = 330f;
     private const float SettingHeight = 70f;
-    private const float PageSize = 92f;
+
+    /// <summary>Pages in view at once: the middle one and two each side.</summary>
+    private const int PagesShown = 5;
 
     extension(Component parent)
     {
@@ -34,19 +36,19 @@ internal static class StylingControls
         /// A snapping page view of pictures, the middle one framed. The page template waits under an inactive holder; its
         /// picture until a real one comes is the mark for "none".
         /// </summary>
-        public ScrollManager PictureViews(string name)
+        public ScrollManager PictureViews(string name, Vector2 page)
         {
-            ScrollSnap pages = parent.Pages(visible: 5);
+            ScrollSnap pages = parent.Pages(visible: PagesShown);
             pages.SceneObject.Name = name;
-            pages.Backing(Plate.CardEdge, Theme.Accent).Pin(Anchor.Center, PageSize + 8, PageSize + 8);
+            pages.Backing(Plate.CardEdge, Theme.Accent).Pin(Anchor.Center, page.X + 8, page.Y + 8);
 
             RectTransform holder = pages.Box("Templates");
             holder.SceneObject.IsActive = false;
             Image picture = holder.Child("Page", new Image { Sprite = Icon.Close.Sprite(), Mode = ImageMode.KeepAspect, RaycastTarget = false })
-                .Pin(Anchor.Center, PageSize - 12, PageSize - 12);
+                .Pin(Anchor.Center, page.X - 12, page.Y - 12);
             picture.SceneObject.Add(new ScrollSnapItem { img = picture });
             pages.SceneObject.Add(new ScrollSnapItems { itemTemplate = picture.SceneObject });
-            return pages.SceneObject.Add(new ScrollManager { scroll = pages, visibleAtOnes = 5 });
+            return pages.SceneObject.Add(new ScrollManager { scroll = pages, visibleAtOnes = PagesShown });
         }
 
         /// <summary>The price button: the currency's sprite and the amount.</summary>

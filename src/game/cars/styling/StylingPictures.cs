@@ -35,7 +35,41 @@ internal static class StylingPictures
 
     public static Sprite? Rim(int id) => WheelsAssets.GetRims(id)?.right is { } mesh ? Rims.GetValue(mesh, Draw) : null;
 
-    public static Sprite? Vinyl(int id) => VinylsAssets.Get(id)?.texture is { } texture ? Vinyls.GetValue(texture, Sprite.Of) : null;
+    public static Sprite? Vinyl(int id) => VinylsAssets.Get(id)?.texture is { } texture ? Vinyls.GetValue(texture, Flank) : null;
+
+    /// <summary>
+    /// The vinyl as the car's right side wears it, on a swatch of silver paint that fills the page: along the picture runs the
+    /// car from tail to nose (v), down it the side from the shoulder to the sill (u from the top centre line). The whole
+    /// sheet is mostly roof and mirror image, so shown whole its figures come out as specks.
+    /// </summary>
+    private static Sprite Flank(Texture vinyl)
+    {
+        const int Wide = Pixels * 2, High = Pixels;
+        (float shoulder, float sill) = (0.12f, 0.38f);
+        byte[] pixels = new byte[Wide * High * 4];
+        if (vinyl.Width == 0 || vinyl.Height == 0) return Sprite.Of(vinyl);
+        int stride = vinyl.Format == PixelFormat.Alpha ? 1 : 4;
+        for (int y = 0; y < High; y++)
+        {
+            // Lighter toward the shoulder, as paint under a studio's lamps.
+            Color paint = Color.Lerp(Color.Hex("#56606E"), Color.Hex("#B7C1CE"), (float)y / High);
+            float u = sill + (shoulder - sill) * (y + 0.5f) / High;
+            int column = Math.Clamp((int)(u * vinyl.Width), 0, vinyl.Width - 1);
+            for (int x = 0; x < Wide; x++)
+            {
+                int row = Math.Clamp((int)((x + 0.5f) / Wide * vinyl.Height), 0, vinyl.Height - 1);
+                int from = (row * vinyl.Width + column) * stride;
+                Color ink = stride == 1
+                    ? Color.White.WithAlpha(vinyl.Pixels[from] / 255f)
+                    : new Color(vinyl.Pixels[from] / 255f, vinyl.Pixels[from + 1] / 255f, vinyl.Pixels[from + 2] / 255f, vinyl.Pixels[from + 3] / 255f);
+                Color32 shown = Color.Lerp(paint, ink.WithAlpha(1f), ink.A);
+                int at = (y * Wide + x) * 4;
+                (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (shown.R, shown.G, shown.B, 255);
+            }
+        }
+
+        return Sprite.Of(new Texture { Name = "Vinyl " + vinyl.Name, Width = Wide, Height = High, Pixels = pixels });
+    }
 
     /// <summary>Seen from outside the car along the axle, which is x: a right rim's face looks to +x.</summary>
     private static Sprite Draw(Mesh mesh)
