@@ -28,13 +28,14 @@ public static partial class CanisterSystem
     /// </summary>
     public static void Remove(int value, float animateDuration, Action? onStart, Action? onCompleted)
     {
-        if (IsPlayingAnimation) return;
         bool endless = IsEndlessFuel;
         if (!endless && !IsAvailable)
         {
             UIStore.Show(Enums.StorePosition.Fuel);
             return;
         }
+
+        if (IsPlayingAnimation) return;
 
         IsPlayingAnimation = true;
         TimerMono? started = flight;
@@ -46,7 +47,6 @@ public static partial class CanisterSystem
             Check();
         }
 
-        Log.Warning("CANISTERS " + (IsAvailable ? "IS" : "NOT") + " AVAILABEL");
         onStart?.Invoke();
 
         bool finished = false;
@@ -60,5 +60,6 @@ public static partial class CanisterSystem
 
         if (OnAnimate is { } animate) animate(animateDuration, Finish);
         else Finish();
+        Log.Warning("CANISTERS " + (IsAvailable ? "IS" : "NOT") + " AVAILABEL");
     }
 }

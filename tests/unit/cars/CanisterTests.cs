@@ -131,13 +131,16 @@ public class CanisterTests
         held[1]();
         Assert.Equal(7, CanisterSystem.Count);
 
-        // A dry tank opens the shop at its fuel, and nothing starts.
+        // A dry tank opens the shop at its fuel and nothing starts, also while the last canister is still in flight.
         heard.Clear();
-        CanisterSystem.Count = 0;
+        CanisterSystem.Count = 1;
         Press();
-        Assert.Equal(["shop Fuel"], heard);
-        Assert.Equal((0, 2), (CanisterSystem.Count, held.Count));
-        Assert.Equal(["CANISTERS IS AVAILABEL", "CANISTERS IS AVAILABEL", "CANISTERS IS AVAILABEL"], game.TakeLog(LogLevel.Warning));
+        Press();
+        Assert.Equal(["turn", "shop Fuel"], heard);
+        Assert.Equal((0, 3), (CanisterSystem.Count, held.Count));
+        Assert.Equal(
+            ["CANISTERS IS AVAILABEL", "CANISTERS IS AVAILABEL", "CANISTERS IS AVAILABEL", "CANISTERS NOT AVAILABEL"],
+            game.TakeLog(LogLevel.Warning));
     }
 
     internal static void SceneChangeInFlight()

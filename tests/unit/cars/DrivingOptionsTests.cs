@@ -49,11 +49,15 @@ public class DrivingOptionsTests
         Assert.Equal((1, 2, 1), (Prefs.GetInt("vehicle_control"), Prefs.GetInt("vehicle_gearbox"), Prefs.GetInt("vehicle_units")));
         Assert.Equal((false, true), (PrefsX.GetBool("vehicle_assistant_ESP"), PrefsX.GetBool("vehicle_assistant_TCS")));
 
-        // A second session in the same scene wires the toggles again without doubling: one change, one log line.
+        // A second session in the same scene wires the toggles again without doubling (one change, one log line), and keeps a
+        // listener that something else put on them.
+        int clicks = 0;
+        panel.Gearbox.toggleAutomatic!.onValueChanged.Add(_ => clicks++);
         OptionsPanel.NewSession();
         game.TakeLog(LogLevel.Warning);
-        panel.Gearbox.toggleAutomatic!.isOn = true;
+        panel.Gearbox.toggleAutomatic.isOn = true;
         Assert.Equal(["Gear: Mechanical is False", "Gear: Automatic is True"], game.TakeLog(LogLevel.Warning));
+        Assert.Equal(1, clicks);
         Assert.Equal((true, true), (VehicleSettings.Current.UsesAutomaticGear, car.IsSemiAutomatic));
         game.Host.RunFrames();
     }
@@ -126,9 +130,14 @@ public class DrivingOptionsTests
         Assert.Equal(VehicleSettings.Units.MPH, VehicleSettings.Current.SpeedUnits);
         Assert.False(Prefs.HasKey("vehicle_assistant_ABS") || Prefs.HasKey("vehicle_units"));
 
-        // The dashboard reports the brakes and stability control at every refresh; the others have no light.
-        Spawn();
+        // A panel without the steering helper's toggle leaves that assistant as saved, on the car too.
+        VehicleController car = Spawn();
         DrivingAssistantToggle assistants = panel.Assistants;
+        assistants.toggleSH = null;
+        OptionsPanel.NewSession();
+        Assert.Equal((false, true), (Prefs.HasKey("vehicle_assistant_SH"), car.HasSteeringHelper));
+
+        // The dashboard reports the brakes and stability control at every refresh; the others have no light.
         assistants.OnActivated(AssistantType.ABS, true);
         assistants.OnActivated(AssistantType.ESP, true);
         assistants.OnActivated(AssistantType.TCS, false);

@@ -34,7 +34,11 @@ public sealed class DrivingAssistantToggle : Component
         if (VehicleSceneManager.ActivePlayerVehicle is null) return;
         foreach (Enums.AssistantType assistant in Assistants) ToggleOf(assistant)?.Set(Saves.LoadAssistantState(assistant), true);
         foreach (Enums.AssistantType assistant in Assistants) ToggleOf(assistant)?.onValueChanged.Bind(on => SetAssistant(assistant, on));
-        foreach (Enums.AssistantType assistant in Assistants) SetAssistant(assistant, ToggleOf(assistant)?.isOn ?? false);
+        // A panel without one of the toggles leaves that assistant as the player saved it.
+        foreach (Enums.AssistantType assistant in Assistants)
+        {
+            if (ToggleOf(assistant) is { } toggle) SetAssistant(assistant, toggle.isOn);
+        }
     }
 
     public void SetAssistant(Enums.AssistantType assistant, bool value)

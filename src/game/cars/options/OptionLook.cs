@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plinthwick;
 
 /// <summary>How the driving options' widgets show a choice, and the wiring that the radio-style options share.</summary>
@@ -23,14 +25,25 @@ internal static class OptionLook
     }
 
     /// <summary>
-    /// Turns on the toggle of the saved choice and the others off, wires each to <paramref name="change"/> (dropping earlier
-    /// listeners, so a panel set up again each session answers once), then applies every option in order with its state.
+    /// Turns on the toggle of the saved choice and the others off, adds a listener to each that passes its changes to
+    /// <paramref name="change"/>, then applies every option in order with its state. Other listeners stay; the one added by an
+    /// earlier set-up is taken off first, so a panel set up again each session answers once.
     /// </summary>
     public static void Choose<T>(ReadOnlySpan<(T Value, UI.Toggle? Toggle)> options, T saved, Action<T, bool> change)
         where T : struct, Enum
     {
         foreach ((T value, UI.Toggle? toggle) in options) toggle?.isOn = EqualityComparer<T>.Default.Equals(value, saved);
-        foreach ((T value, UI.Toggle? toggle) in options) toggle?.onValueChanged.Bind(on => change(value, on));
+        foreach ((T value, UI.Toggle? toggle) in options)
+        {
+            if (toggle is null) continue;
+            if (Wired.TryGetValue(toggle, out Action<bool>? earlier)) toggle.onValueChanged.Remove(earlier);
+            Action<bool> listener = on => change(value, on);
+            toggle.onValueChanged.Add(listener);
+            Wired.AddOrUpdate(toggle, listener);
+        }
+
         foreach ((T value, UI.Toggle? toggle) in options) change(value, toggle?.isOn ?? false);
     }
+
+    private static readonly ConditionalWeakTable<UI.Toggle, Action<bool>> Wired = [];
 }

@@ -125,7 +125,8 @@ public sealed partial class CarDetailMono
         public void OnTrigger(Collider other)
         {
             if (!IsAvailable() || invulnerability || other.IsTrigger) return;
-            Collider[] own = carManager!.colliders;
+            // A part whose car was switched off on its first frame never listed itself, and stays inert.
+            Collider[] own = carManager?.colliders ?? [];
             if (own.Length == 0 || Array.IndexOf(own, other) >= 0) return;
             TakeHit(other.SceneObject);
         }
