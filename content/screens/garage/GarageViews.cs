@@ -1,8 +1,8 @@
 namespace Plinthwick.Content;
 
 /// <summary>
-/// How the garage camera frames the car for the main menu's panels. The upgrade panel's deltas come in a pair, what one
-/// adds the other takes back. The modes panel is closed once as the garage opens, so it sets the pivot outright.
+/// How the garage camera frames the car for the main menu's panels. Each panel's pivot moves come in a pair, what one adds
+/// the other takes back: moved rather than set, the pivot keeps the lift the roster gives a tall car.
 /// </summary>
 public static class GarageViews
 {
@@ -33,13 +33,13 @@ public static class GarageViews
     {
         m_autoRotation = { m_isValue = true, m_value = false },
         m_angle = { m_isValue = true, m_value = new Vector3(16f, 215f, 0f) },
-        m_position = { m_isValue = true, m_value = Pivot + BesideModes },
+        m_position = { m_isDelta = true, m_delta = BesideModes },
         m_zoom = { m_isValue = true, _value = 0f },
     };
 
     public static CameraView ModesHide => new()
     {
         m_autoRotation = { m_isValue = true, m_value = true },
-        m_position = { m_isValue = true, m_value = Pivot },
+        m_position = { m_isDelta = true, m_delta = -BesideModes },
     };
 }

@@ -2,8 +2,9 @@ namespace Plinthwick.Content;
 
 /// <summary>
 /// Where the garage camera goes for each part of the styling screen. The pivot stays on the stand, so a close look comes from
-/// a near zoom and an angle whose line of sight runs through the part: a front wheel lies on the line from the front
-/// right quarter, low.
+/// a near zoom and an angle whose line of sight runs through the part. The wheels sit low, where the category's panel
+/// covers the picture, so they are seen side on: from the quarter the front wheel comes nearer the camera and sinks under
+/// the panel, most of all on the tall cars whose pivot the roster lifts.
 /// </summary>
 public static class StylingViews
 {
@@ -19,10 +20,11 @@ public static class StylingViews
 
     public static CameraView Hood => View(vertical: 62f, horizontal: 250f, zoom: 0f);
 
-    public static CameraView Wheel => View(vertical: 6f, horizontal: 211f, zoom: 0.55f);
+    /// <summary>The rim faces and the calipers behind the spokes.</summary>
+    public static CameraView Wheel => View(vertical: 2f, horizontal: 280f, zoom: 0.25f);
 
-    /// <summary>Front on and low, where camber shows.</summary>
-    public static CameraView Stance => View(vertical: 7f, horizontal: 182f, zoom: 0.25f);
+    /// <summary>Low and a little from the front, for the ride height and the lean of the front wheel.</summary>
+    public static CameraView Stance => View(vertical: 2f, horizontal: 265f, zoom: 0f);
 
     public static CameraView Vinyls => View(vertical: 10f, horizontal: 245f, zoom: 0f);
 

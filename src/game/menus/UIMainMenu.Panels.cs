@@ -23,6 +23,13 @@ public sealed partial class UIMainMenu
     public KitGroup? groupUpgradeBars, groupUpgrade;
     public CameraView? upgradesShow, upgradesHide;
 
+    /// <summary>
+    /// The side each panel was last asked for. The camera takes a preset only when it changes, as the presets' pivot moves
+    /// are relative and a repeat would add up; and a slide that ends after the panel was asked back does not hide it.
+    /// </summary>
+    [Transient]
+    private bool _modesWanted, _upgradesWanted;
+
     public bool isModesOpen => groupModes?.IsOpen ?? false;
 
     public bool isUpgradesOpen => groupUpgrade?.IsOpen ?? false;
@@ -46,21 +53,26 @@ public sealed partial class UIMainMenu
             if (show) groupModes.Show();
             RectTransformAnimator.ChangePosition(rect, show ? ModesClosed : ModesOpen, show ? ModesOpen : ModesClosed, ModesSeconds, () =>
             {
-                if (!show) groupModes.Hide();
+                if (!_modesWanted) groupModes.Hide();
             });
         }
 
-        Apply(show ? camModesShow : camModesHide);
+        Frame(ref _modesWanted, show, camModesShow, camModesHide);
     }
 
-    /// <summary>The bottom bar makes way for the panel, and comes back after it.</summary>
+    /// <summary>
+    /// The bottom bar makes way for the panel, and comes back after it. A second press for the side it is already going to,
+    /// mid-slide, would restart the slides from the wrong end, so it does nothing.
+    /// </summary>
     public void SetUpgrades(bool show)
     {
+        if (show == _upgradesWanted) return;
         SetActive(!show, btnNext, btnPrevious);
         if (show)
         {
             SetBottomButtons(false, PanelSeconds, () =>
             {
+                if (!_upgradesWanted) return;
                 groupUpgrade?.Show();
                 Slide(Away, Shown, null);
             });
@@ -69,12 +81,13 @@ public sealed partial class UIMainMenu
         {
             Slide(Shown, Away, () =>
             {
+                if (_upgradesWanted) return;
                 groupUpgrade?.Hide();
                 SetBottomButtons(true, PanelSeconds, null);
             });
         }
 
-        Apply(show ? upgradesShow : upgradesHide);
+        Frame(ref _upgradesWanted, show, upgradesShow, upgradesHide);
 
         void Slide(Vector2 from, Vector2 to, Action? then)
         {
@@ -83,9 +96,12 @@ public sealed partial class UIMainMenu
         }
     }
 
-    private static void Apply(CameraView? view)
+    /// <summary>Applies the preset of the side asked for, only when it is not the side the camera is already on.</summary>
+    private static void Frame(ref bool wanted, bool show, CameraView? shown, CameraView? hidden)
     {
-        if (view is not null) CameraOrbit.Set(view);
+        if (wanted == show) return;
+        wanted = show;
+        if ((show ? shown : hidden) is { } view) CameraOrbit.Set(view);
     }
 
     /// <summary>Like every start of play, it costs a canister, and with none left the shop opens instead.</summary>

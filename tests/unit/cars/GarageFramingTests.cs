@@ -14,6 +14,46 @@ public sealed class GarageFramingTests
     [Fact]
     public void Every_car_shows_whole_round_the_turn_and_clear_of_the_menu() => Fresh.Run(typeof(GarageFramingTests), nameof(Framing));
 
+    [Fact]
+    public void The_stat_bars_read_on_their_dark_panel_whatever_shines_behind_it() => Fresh.Run(typeof(GarageFramingTests), nameof(StatBars));
+
+    internal static void StatBars()
+    {
+        using var game = new GameSession();
+        Assert.True(GarageVisit.Boot(game));
+        SceneObject group = UIMainMenu.main!.groupUpgradeBars!.SceneObject;
+        Image panel = group.Get<Image>()!;
+        List<UIUpgradeBarElement> bars = group.GetAllInChildren<UIUpgradeBarElement>();
+        Assert.Equal(5, bars.Count);
+
+        // The panel's picture is filled with the theme's panel colour, tinted by the image; behind it, the worst is a white lamp.
+        Color cover = panel.Color * Plinthwick.Content.Theme.Panel;
+        Color over = Color.Lerp(Color.White, cover.WithAlpha(1f), cover.A);
+        var faults = new List<string>();
+        foreach (Display window in Windows)
+        {
+            game.Host.Display = window;
+            game.Host.RunFrames(2);
+            Rect back = panel.RectTransform.ScreenRect;
+            foreach (UIUpgradeBarElement bar in bars)
+            {
+                Label name = bar.settings.textName!;
+                // The fill grows inside the track it is laid on.
+                var track = (RectTransform)bar.settings.maskValue!.m_TargetTransform!.Transform.Parent!;
+                string at = $"{name.Text} in {window.Width}x{window.Height}";
+                foreach ((string part, Rect rect) in new[] { ("name", name.RectTransform.ScreenRect), ("track", track.ScreenRect) })
+                {
+                    if (!back.Contains(rect.Min) || !back.Contains(rect.Max)) faults.Add($"{at}: the {part} leaves the panel");
+                }
+
+                if (Contrast(name.Color, over) < 4.5f) faults.Add($"{at}: the name reads {Contrast(name.Color, over):0.0} to 1 over a lamp");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        game.TakeLog(LogLevel.Warning);
+    }
+
     internal static void Framing()
     {
         using var game = new GameSession();
@@ -56,6 +96,15 @@ public sealed class GarageFramingTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Of two colours' luminances, the brighter plus a little flare over the darker plus the same.</summary>
+    private static float Contrast(Color a, Color b)
+    {
+        (float x, float y) = (Luminance(a), Luminance(b));
+        return (MathF.Max(x, y) + 0.05f) / (MathF.Min(x, y) + 0.05f);
+
+        static float Luminance(Color c) => Vector3.Dot(c.Linear, new Vector3(0.2126f, 0.7152f, 0.0722f));
     }
 
     /// <summary>

@@ -11,7 +11,8 @@ internal sealed class StylingGarage : IDisposable
 {
     private readonly MeshRenderer _renderer;
 
-    public StylingGarage(bool wheels = true, VinylsAssets? vinyls = null, WheelsAssets? catalogue = null)
+    /// <param name="authored">Changes the screen as an author might, before it is first wired.</param>
+    public StylingGarage(bool wheels = true, VinylsAssets? vinyls = null, WheelsAssets? catalogue = null, Action<UIStylingMono>? authored = null)
     {
         Game = new GameSession(skipsEntryScene: true);
         Catalogue(typeof(VinylsAssetsObject), new VinylsAssetsObject { m_vinylsAssets = vinyls ?? new() });
@@ -28,6 +29,7 @@ internal sealed class StylingGarage : IDisposable
         _renderer = car.GetInChildren<MeshRenderer>()!;
         CarsManager.car = car.Get<CarManagerMono>()!.settings;
         Screen = UIStylingMono.main!;
+        authored?.Invoke(Screen);
         UIStyling.Initialize();
     }
 

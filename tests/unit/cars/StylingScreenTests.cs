@@ -47,6 +47,10 @@ public sealed class StylingScreenTests
     public void A_car_without_wheels_or_glow_hides_those_categories_and_missing_controls_leave_one_unwired() =>
         Fresh.Run(typeof(StylingScreenTests), nameof(Unavailable));
 
+    [Fact]
+    public void Two_categories_given_one_type_keep_their_own_controls_and_share_only_the_price() =>
+        Fresh.Run(typeof(StylingScreenTests), nameof(SharedType));
+
     internal static void PreviewAndRestore(string preview)
     {
         (Func<UIStylingMono, UIStylingMono.Item> item, bool inPaint, Action<UIStylingMono> change, Func<StylingGarage, object> look) = Previews[preview];
@@ -218,6 +222,29 @@ public sealed class StylingScreenTests
         CameraView hide = screen.camStylingHide;
         Assert.Equal((hide.autoRotation.value, hide.angle.value.X), (garage.Orbit.AutoRotation, garage.Orbit.VerticalAngle));
         Assert.Equal(0f, screen.imgFade!.Color.A);
+        garage.Game.TakeLog(LogLevel.Warning);
+    }
+
+    internal static void SharedType()
+    {
+        using var garage = new StylingGarage(authored: screen => screen.itemTint.type = Enums.Styling.PaintBody);
+        UIStylingMono screen = garage.Screen;
+        int price = StylingGarage.Price(Enums.Styling.PaintBody).Value;
+        Saves.SaveCurrency(Cash, price * 2);
+        Assert.Equal(StylingGarage.Price(Enums.Styling.PaintBody).ToString(), screen.itemTint.priceObject!.txtPrice!.Text);
+
+        garage.Open(screen.itemTint);
+        screen.colorPickerTint!.Color = Color.Hex("#FF000080");
+        garage.Press(screen.itemTint.priceObject.btnBuy);
+        garage.Back();
+        garage.Press(screen.panelPaint.btnShow);
+        garage.Press(screen.itemPaintBody.btnShow);
+        screen.colorPickerPaintBody!.Color = Color.Hex("#3366FF");
+        garage.Press(screen.itemPaintBody.priceObject!.btnBuy);
+
+        Assert.Equal((Color.Hex("#FF000080"), Color.Hex("#3366FF")), (Saves.Cars.LoadWindowColor(7), Saves.Cars.LoadBodyColor(7)));
+        Assert.Equal(0, Currency.Get(Cash));
+        Assert.Equal((Color.Hex("#FF000080"), Color.Hex("#3366FF")), (garage.Glass.GetColor(Properties.EmissionColor), garage.Paint.GetColor(Properties.Color)));
         garage.Game.TakeLog(LogLevel.Warning);
     }
 

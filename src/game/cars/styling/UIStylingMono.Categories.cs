@@ -2,10 +2,13 @@ namespace Plinthwick;
 
 public sealed partial class UIStylingMono
 {
-    /// <summary>The nine categories. Controls are read when used, as the checks ran just before.</summary>
-    private IEnumerable<Category> Categories() =>
-    [
-        new(itemPaintBody, () => [colorPickerPaintBody, sliderPaintBodyGlossiness, sliderPaintBodyMetallic], InPaint: true,
+    /// <summary>
+    /// The category that each entry's word names, one arm to a word, so no two can answer to the same. Controls are read when
+    /// used, as the checks ran just before.
+    /// </summary>
+    private Category Build(Enums.Styling word) => word switch
+    {
+        Enums.Styling.PaintBody => new(itemPaintBody, () => [colorPickerPaintBody, sliderPaintBodyGlossiness, sliderPaintBodyMetallic], InPaint: true,
             styling => styling.body,
             (styling, _) => (colorPickerPaintBody!.Color, sliderPaintBodyGlossiness!.Value, sliderPaintBodyMetallic!.Value) =
                 (styling.body.LoadColor(), styling.body.LoadGlossiness(), styling.body.LoadMetallic()),
@@ -26,7 +29,7 @@ public sealed partial class UIStylingMono
             },
             PaintClip: true, "buy_paint", "body"),
 
-        new(itemPaintHood, () => [colorPickerPaintHood, sliderPaintHoodGlossiness, sliderPaintHoodMetallic, btnHoodDefault, btnHoodCustom, btnHoodCarbon],
+        Enums.Styling.PaintHood => new(itemPaintHood, () => [colorPickerPaintHood, sliderPaintHoodGlossiness, sliderPaintHoodMetallic, btnHoodDefault, btnHoodCustom, btnHoodCarbon],
             InPaint: true,
             styling => styling.hood,
             (styling, _) => OnPaintHoodStyleChanged(hoodStyle = styling.hood.LoadStyle()),
@@ -55,7 +58,7 @@ public sealed partial class UIStylingMono
             },
             PaintClip: true, "buy_paint", "hood"),
 
-        new(itemPaintRims, () => [colorPickerPaintRims, sliderPaintRims], InPaint: true,
+        Enums.Styling.PaintRims => new(itemPaintRims, () => [colorPickerPaintRims, sliderPaintRims], InPaint: true,
             styling => styling.wheels,
             (styling, _) => (colorPickerPaintRims!.Color, sliderPaintRims!.Value) = (styling.wheels.LoadRimsColor(), styling.wheels.LoadRimsMetallic()),
             () =>
@@ -72,7 +75,7 @@ public sealed partial class UIStylingMono
             },
             PaintClip: true, "buy_paint", "rims"),
 
-        new(itemPaintCalipers, () => [colorPickerPaintCalipers, sliderPaintCalipers], InPaint: true,
+        Enums.Styling.PaintCaliper => new(itemPaintCalipers, () => [colorPickerPaintCalipers, sliderPaintCalipers], InPaint: true,
             styling => styling.wheels,
             (styling, _) => (colorPickerPaintCalipers!.Color, sliderPaintCalipers!.Value) =
                 (styling.wheels.LoadCalipersColor(), styling.wheels.LoadCalipersGlossiness()),
@@ -90,7 +93,7 @@ public sealed partial class UIStylingMono
             },
             PaintClip: true, "buy_paint", "caliper"),
 
-        new(itemVinyls, () => [scrollVinyls, colorPickerVinyls, sliderVinylsGlossiness], InPaint: false,
+        Enums.Styling.Vinyls => new(itemVinyls, () => [scrollVinyls, colorPickerVinyls, sliderVinylsGlossiness], InPaint: false,
             styling => styling.vinyls,
             (styling, _) =>
             {
@@ -114,7 +117,7 @@ public sealed partial class UIStylingMono
             },
             PaintClip: true, "buy", "vinyls"),
 
-        new(itemRims, () => [scrollRims, sliderTires], InPaint: false,
+        Enums.Styling.Rims => new(itemRims, () => [scrollRims, sliderTires], InPaint: false,
             styling => styling.wheels,
             (styling, _) =>
             {
@@ -138,7 +141,7 @@ public sealed partial class UIStylingMono
             },
             PaintClip: false, "buy", "rims"),
 
-        new(itemTint, () => [colorPickerTint], InPaint: false,
+        Enums.Styling.Tint => new(itemTint, () => [colorPickerTint], InPaint: false,
             styling => styling.window,
             (styling, _) => colorPickerTint!.Color = styling.window.LoadColor(),
             () => colorPickerTint!.ColorChanged.Bind(OnTintColorChange),
@@ -151,7 +154,7 @@ public sealed partial class UIStylingMono
             PaintClip: true, "buy", "window"),
 
         // A glow that is off opens lit, or there would be nothing to see; closing puts it out again.
-        new(itemUnderglow, () => [sliderUnderglowHue, sliderUnderglowBrightness], InPaint: false,
+        Enums.Styling.Underglow => new(itemUnderglow, () => [sliderUnderglowHue, sliderUnderglowBrightness], InPaint: false,
             styling => styling.underglow,
             (styling, opening) =>
             {
@@ -173,7 +176,7 @@ public sealed partial class UIStylingMono
             },
             PaintClip: false, "buy", "underglow"),
 
-        new(itemStance, () => [sliderStanceCamber, sliderStanceHeight], InPaint: false,
+        Enums.Styling.Stance => new(itemStance, () => [sliderStanceCamber, sliderStanceHeight], InPaint: false,
             styling => styling.wheels,
             (styling, _) => (sliderStanceCamber!.Value, sliderStanceHeight!.Value) = (styling.wheels.LoadCamber(), styling.wheels.LoadHeight()),
             () =>
@@ -189,5 +192,6 @@ public sealed partial class UIStylingMono
                 return $"Purchased new wheels camber: {camber} and height: {height}";
             },
             PaintClip: false, "buy", "stance"),
-    ];
+        _ => throw new ArgumentOutOfRangeException(nameof(word), word, "Not a styling category."),
+    };
 }

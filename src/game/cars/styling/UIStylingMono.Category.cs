@@ -7,7 +7,16 @@ public sealed partial class UIStylingMono
     /// <summary>The car on the stand, whose looks every control previews and every purchase keeps.</summary>
     private static CarManager.Styling? Styling => CarsManager.car?.styling;
 
-    private Category Of(Enums.Styling type) => (_categories ??= Categories().ToDictionary(category => category.Item.type))[type];
+    /// <summary>
+    /// By the entry's own word, not by the type set on its item: that type only picks the price, and two items given the same
+    /// one must not take each other's controls.
+    /// </summary>
+    private Category Of(Enums.Styling word)
+    {
+        _categories ??= [];
+        if (!_categories.TryGetValue(word, out Category? category)) _categories[word] = category = Build(word);
+        return category;
+    }
 
     private static bool IsSetted(Category category)
     {
