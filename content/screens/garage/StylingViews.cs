@@ -18,7 +18,8 @@ public static class StylingViews
 
     public static CameraView Body => View(vertical: 22f, horizontal: 230f, zoom: 0f);
 
-    public static CameraView Hood => View(vertical: 62f, horizontal: 250f, zoom: 0f);
+    /// <summary>From as high as the garage camera goes.</summary>
+    public static CameraView Hood => View(vertical: 55f, horizontal: 250f, zoom: 0f);
 
     /// <summary>The rim faces and the calipers behind the spokes.</summary>
     public static CameraView Wheel => View(vertical: 2f, horizontal: 280f, zoom: 0.25f);
