@@ -14,7 +14,7 @@ public static partial class RallyCar
         var centre = new Vector3(0.855f, 1.11f, 0.56f);
         Shape pod = Shape.Sphere(1f, 12).Scale(0.075f, 0.05f, 0.045f).Inlay(Region.Beyond(-Vector3.Forward, 0.008f), materials.Mirror);
         Shape arm = Shape.Box(0.1f, 0.025f, 0.05f, bevel: 0.01f).Move(-0.075f, -0.02f, 0.01f);
-        return pod.Add(arm).With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan).Rotate(0f, -8f, 0f).Move(centre);
+        return pod.Add(arm).With(materials.Paint).OffPicture(WrapSpan).Rotate(0f, -8f, 0f).Move(centre);
     }
 
     private static Shape Exhausts(CarMaterials materials)
@@ -50,8 +50,7 @@ public static partial class RallyCar
         Shape scoop = Shape.Box(0.36f, Height, Length, bevel: 0.02f, steps: 1)
             .Deform(point => point.Y > 0f ? point with { Y = point.Y * (0.35f + 0.65f * (point.Z / Length + 0.5f)) } : point)
             .Inlay(Region.Beyond(Vector3.Forward, Length / 2f - 0.004f) & Region.Beyond(Vector3.Up, 0f), materials.Grille);
-        return scoop.With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan)
-            .Move(0f, 1.445f, -0.3f);
+        return scoop.With(materials.Paint).Move(0f, 1.445f, -0.3f);
     }
 
     /// <summary>A flap of rubber behind each wheel, hung from under the sill.</summary>
@@ -86,7 +85,7 @@ public static partial class RallyCar
         Shape plate = Shape.Box(0.014f, 0.17f, 0.42f, bevel: 0.005f, steps: 1).Move(0.75f, 1.5f, -1.53f);
         // Where the roof has rounded down toward the hatch, so the posts reach well into it: shorter ones left the wing afloat.
         Shape post = Shape.Box(0.03f, 0.44f, 0.13f, bevel: 0.008f, steps: 1).Move(0.32f, 1.28f, -1.52f);
-        return blade.Add(plate.AddMirrored()).With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan)
+        return blade.Add(plate.AddMirrored()).With(materials.Paint).OffPicture(WrapSpan)
             .Add(post.AddMirrored().With(materials.Trim));
     }
 }
