@@ -53,14 +53,33 @@ public static partial class RallyCar
         return scoop.With(materials.Paint).Move(0f, 1.445f, -0.3f);
     }
 
-    /// <summary>A flap of rubber behind each wheel, hung from under the sill.</summary>
+    /// <summary>The red of tow straps, which a marshal has to find at a glance.</summary>
+    private static readonly Material Strap = Materials.Lit(Color.Hex("#D8261E"), gloss: 0.4f);
+
+    /// <summary>Satin aluminium, for the guard that takes the rocks under the nose.</summary>
+    private static readonly Material Alloy = Materials.Metal(Color.Hex("#B4BAC2"), gloss: 0.55f);
+
+    /// <summary>
+    /// A broad rubber flap close behind each tyre, hung from inside the arch, with a white band across its foot. The front
+    /// ones sit further back, clear of the tyre at full lock.
+    /// </summary>
     private static Shape MudFlaps(CarMaterials materials)
     {
-        Shape flap = Shape.Box(0.25f, 0.3f, 0.012f, bevel: 0.004f, steps: 1).With(materials.Trim)
-            .Inlay(Region.Beyond(-Vector3.Up, 0.09f), materials.Plate);
-        float behind = Chassis.WheelRadius + 0.16f;
-        return Shape.Merge(Chassis.Axles.Select(z => flap.Copy().Move(Chassis.Track / 2f, 0.29f, z - behind))).AddMirrored();
+        const float Top = 0.44f, Foot = 0.1f;
+        Shape band = Shape.Box(0.22f, 0.045f, 0.018f).Move(0f, Foot + 0.05f, 0f).With(materials.Plate);
+        Shape flap = Shape.Box(0.24f, Top - Foot, 0.014f, bevel: 0.004f, steps: 1).Move(0f, (Top + Foot) / 2f, 0f).With(materials.Trim).Add(band);
+        (float front, float rear) = (Chassis.WheelRadius + 0.12f, Chassis.WheelRadius + 0.07f);
+        return Shape.Merge(flap.Copy().Move(0.74f, 0f, Chassis.Axles[0] - front), flap.Copy().Move(0.74f, 0f, Chassis.Axles[1] - rear)).AddMirrored();
     }
+
+    /// <summary>A guard under the nose, tipped up at the front to ride over rocks, narrow enough for the wheels to steer past.</summary>
+    private static Shape SumpGuard() =>
+        Shape.Box(0.76f, 0.018f, 0.5f, bevel: 0.006f, steps: 1).Rotate(-14f, 0f, 0f).Move(0f, 0.41f, 1.62f).With(Alloy);
+
+    /// <summary>A red strap looped through the bumper, where a tow rope would hook on.</summary>
+    private static Shape TowStrap(Vector3 at, float outwards) =>
+        Shape.Box(0.035f, 0.07f, 0.07f, bevel: 0.008f, steps: 1).Add(Shape.Box(0.035f, 0.02f, 0.04f).Move(0f, 0f, -0.03f))
+            .Rotate(0f, outwards > 0f ? 0f : 180f, 0f).Move(at).With(Strap);
 
     /// <summary>Two round lamps on a bar across the bumper, which light with the headlamps.</summary>
     private static Shape SpotLamps(CarMaterials materials)
