@@ -101,7 +101,7 @@ public static partial class RallyCar
         Profile wing = Profile.From(0f, 0f).Through(0.05f, 0.03f).Through(0.19f, 0.028f).To(0.34f, 0.006f).Through(0.17f, -0.012f)
             .Closed().Curved(2);
         Shape blade = Shape.Extrude(wing, 1.48f, bevel: 0.008f, steps: 1).Rotate(0f, 90f, 7f).Move(0f, 1.49f, -1.36f);
-        Shape plate = Shape.Box(0.014f, 0.17f, 0.42f, bevel: 0.005f, steps: 1).Move(0.75f, 1.5f, -1.53f);
+        Shape plate = Shape.Box(0.014f, 0.12f, 0.36f, bevel: 0.005f, steps: 1).Move(0.75f, 1.5f, -1.53f);
         // Where the roof has rounded down toward the hatch, so the posts reach well into it: shorter ones left the wing afloat.
         Shape post = Shape.Box(0.03f, 0.44f, 0.13f, bevel: 0.008f, steps: 1).Move(0.32f, 1.28f, -1.52f);
         return blade.Add(plate.AddMirrored()).With(materials.Paint).OffPicture(WrapSpan)
