@@ -16,14 +16,14 @@ public static partial class Hatchback
         var materials = new CarMaterials(paint);
         Shape shell = Tail(Face(Shell(materials, out Shape plain), materials), materials);
         List<BreakablePart> parts = CutPanels(shell, plain, materials);
-        parts.Add(new BreakablePart("Spoiler", Spoiler(materials), new Shape(), new Pose(new Vector3(0f, 1.38f, -1.27f)), 35f));
+        parts.Add(new BreakablePart("Spoiler", Spoiler(materials).DrapedOn(shell, WrapSpan), new Shape(), new Pose(new Vector3(0f, 1.38f, -1.27f)), 35f));
         return new CarBody
         {
             Shell = shell.Add(Exhausts(materials), RearWiper(shell, materials)),
             Parts = parts,
             Materials = materials,
             Exhausts = [.. Tailpipes.Select(tip => new Pose(tip, Quaternion.Looking(-Vector3.Forward, Vector3.Up)))],
-            Headlights = new Pose(new Vector3(0f, 0.675f, 1.9f), Quaternion.Identity),
+            Headlights = new Pose(new Vector3(0f, 0.7f, 1.9f), Quaternion.Identity),
             Footprint = new Vector2(Chassis.Width + 0.6f, Chassis.Nose - Chassis.Tail + 0.8f),
         };
     }

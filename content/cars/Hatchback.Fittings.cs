@@ -11,7 +11,7 @@ public static partial class Hatchback
         var centre = new Vector3(0.835f, 1.0f, 0.6f);
         Shape pod = Shape.Sphere(1f, 12).Scale(0.075f, 0.052f, 0.042f).Inlay(Region.Beyond(-Vector3.Forward, 0.008f), materials.Mirror);
         Shape arm = Shape.Box(0.1f, 0.025f, 0.05f, bevel: 0.01f).Move(-0.075f, -0.02f, 0.01f);
-        return pod.Add(arm).With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan).Rotate(0f, -8f, 0f).Move(centre);
+        return pod.Add(arm).With(materials.Paint).OffPicture(WrapSpan).Rotate(0f, -8f, 0f).Move(centre);
     }
 
     private static Shape Exhausts(CarMaterials materials)
@@ -40,14 +40,14 @@ public static partial class Hatchback
         Corner Nearest(float x, float y) => glass.MinBy(corner => new Vector2(corner.Position.X - x, corner.Position.Y - y).LengthSquared());
     }
 
-    /// <summary>A short wing that carries the roof on over the hatch glass, bowed like the roof.</summary>
+    /// <summary>A short wing that carries the roof on over the hatch glass, bowed like the roof; its picture is the roof's.</summary>
     private static Shape Spoiler(CarMaterials materials)
     {
         Profile wing = Profile.From(0f, 0f).Through(0.035f, 0.02f).Through(0.13f, 0.018f).To(0.23f, 0.004f).Through(0.12f, -0.006f)
             .Closed().Curved(2);
-        Shape blade = Shape.Extrude(wing, 1.12f, bevel: 0.008f, steps: 1).Rotate(0f, 90f, -4f).Subdivide(0.16f)
+        Shape blade = Shape.Extrude(wing, 1.12f, bevel: 0.008f, steps: 1).Rotate(0f, 90f, -4f).Subdivide(0.22f)
             .Deform(point => point - Vector3.Up * (0.06f * point.X * point.X / 0.36f))
             .Move(0f, 1.372f, -1.27f);
-        return blade.With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan);
+        return blade.With(materials.Paint);
     }
 }

@@ -73,7 +73,7 @@ public static partial class Hatchback
         (Shape coarseLower, Shape coarseCabin) = Surfaces(coarse: true);
         plain = Shape.Merge(coarseLower, coarseCabin).Remove(Region.Beyond(-Vector3.Up, -0.305f), Loose);
         foreach ((float z, float inner) in Wells) plain.Remove(Arch(z, inner), Loose);
-        lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside, Loose).Inlay(RubbingStrips, materials.Trim, Fit);
+        lower.Inlay(Region.Beyond(-Vector3.Up, -0.305f), materials.Underside, Loose).Inlay(RubbingStrips, materials.Trim, Loose);
         cabin.Inlay(Windscreen.Grown(0.022f) | RearWindow.Grown(0.022f) | SideWindows.Grown(0.022f), materials.Trim, Loose)
             .Inlay(Windscreen | RearWindow | SideWindows, materials.Glass, Loose);
         return Shape.Merge(WheelArches(lower, coarseLower, materials), cabin).With(materials.Paint);
@@ -89,6 +89,8 @@ public static partial class Hatchback
         Shape lower = Shape.Loft(Lower.Select(section => section.Key(round)), along, nose: 0.06f, tail: 0.05f, wraps: true);
         Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key(roof)), along, tail: 0.03f, wraps: true);
         foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
+        lower.OverTheNose();
+        cabin.AlignedAlong(lower);
         cabin.Remove(Region.Beyond(-Vector3.Up, -0.905f), Loose);
         lower.Remove(Region.FromAbove(Profile.Rectangle(1.36f, 2.35f).Moved(0f, -0.475f)) & Region.Beyond(Vector3.Up, 0.9f), Loose);
         return (lower, cabin);

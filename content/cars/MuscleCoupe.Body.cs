@@ -15,7 +15,7 @@ public static partial class MuscleCoupe
         var materials = new CarMaterials(paint);
         Shape shell = Tail(Face(Shell(materials, out Shape plain), materials), materials);
         List<BreakablePart> parts = CutPanels(shell, plain, materials);
-        parts.Add(new BreakablePart("Spoiler", Spoiler(materials), new Shape(), new Pose(new Vector3(0f, 0.99f, -2.05f)), 35f));
+        parts.Add(new BreakablePart("Spoiler", Spoiler(materials).DrapedOn(shell, WrapSpan), new Shape(), new Pose(new Vector3(0f, 0.99f, -2.05f)), 35f));
         return new CarBody
         {
             Shell = shell.Add(Exhausts(materials)),

@@ -11,16 +11,22 @@ public static partial class MuscleCoupe
         var centre = new Vector3(0.9f, 0.97f, 0.42f);
         Shape pod = Shape.Sphere(1f, 12).Scale(0.07f, 0.048f, 0.045f).Inlay(Region.Beyond(-Vector3.Forward, 0.01f), materials.Mirror);
         Shape arm = Shape.Box(0.1f, 0.025f, 0.05f, bevel: 0.01f).Move(-0.07f, -0.02f, 0.01f);
-        return pod.Add(arm).With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan).Rotate(0f, -8f, 0f).Move(centre);
+        return pod.Add(arm).With(materials.Paint).OffPicture(WrapSpan).Rotate(0f, -8f, 0f).Move(centre);
     }
 
-    /// <summary>A raised scoop in the middle of the bonnet with a dark mouth facing forward, in the bonnet's own paint.</summary>
-    private static Shape Scoop(CarMaterials materials)
+    /// <summary>
+    /// A raised scoop on the bonnet with a dark mouth facing forward, in the bonnet's own paint and picture. It sits back by
+    /// the cowl, clear of the middle of the bonnet, where a picture puts its badge.
+    /// </summary>
+    /// <param name="shell">The bonnet it stands on.</param>
+    private static Shape Scoop(CarMaterials materials, Shape shell)
     {
-        Shape hump = Shape.Box(0.46f, 0.1f, 0.62f, bevel: 0.04f, steps: 1)
-            .Deform(point => point - Vector3.Up * (point.Y > 0f ? 0.04f * MathF.Max(0f, -point.Z / 0.31f) : 0f));
-        Shape mouth = Shape.Box(0.34f, 0.045f, 0.02f, bevel: 0.008f, steps: 1).Move(0f, 0.012f, 0.305f).With(materials.Grille);
-        return hump.With(materials.Bonnet).MapBox().MapUv(corner => corner.Uv / WrapSpan).Add(mouth).Move(0f, 0.88f, 1.4f);
+        const float Length = 0.5f;
+        Shape hump = Shape.Box(0.46f, 0.1f, Length, bevel: 0.04f, steps: 1)
+            .Deform(point => point - Vector3.Up * (point.Y > 0f ? 0.04f * MathF.Max(0f, -point.Z / (Length / 2f)) : 0f));
+        Shape mouth = Shape.Box(0.34f, 0.045f, 0.02f, bevel: 0.008f, steps: 1).Move(0f, 0.012f, Length / 2f - 0.005f).With(materials.Grille);
+        var place = new Vector3(0f, 0.885f, 1.2f);
+        return hump.With(materials.Bonnet).Move(place).DrapedOn(shell, WrapSpan).Add(mouth.Move(place));
     }
 
     private static Shape Exhausts(CarMaterials materials)
@@ -41,6 +47,6 @@ public static partial class MuscleCoupe
             .Deform(point => point - Vector3.Up * (0.025f * point.X * point.X / 0.64f))
             .Move(0f, 1.01f, -2.06f);
         Shape Post(float x) => Shape.Box(0.04f, 0.09f, 0.09f, bevel: 0.01f, steps: 1).Move(x, 0.965f, -2.13f);
-        return blade.Add(Post(-0.55f), Post(0.55f)).With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan);
+        return blade.Add(Post(-0.55f), Post(0.55f)).With(materials.Paint);
     }
 }

@@ -16,14 +16,14 @@ public static partial class MuscleCoupe
     /// Each panel's cut, its paint, what it carries, where it hangs and how far it swings: the long bonnet tips up from the
     /// cowl with its scoop, the doors swing out with their mirrors. The bonnet leaves the tops of the wheel wells under it alone.
     /// </summary>
-    private static (string Name, Region Cut, Material Paint, Shape? Fitting, Pose Hinge, float Swing)[] Panels(CarMaterials materials)
+    private static (string Name, Region Cut, Material Paint, Shape? Fitting, Pose Hinge, float Swing)[] Panels(CarMaterials materials, Shape shell)
     {
         Shape mirror = DoorMirror(materials);
         Region bonnet = Region.FromAbove(Profile.Rectangle(1.5f, 1.42f, radius: 0.12f).Moved(0f, 1.47f))
             & Region.Beyond(Vector3.Up, 0.74f) & !Arch(Wells[0].Z, Wells[0].Inner, grow: 0.03f);
         return
         [
-            ("Bonnet", bonnet, materials.Bonnet, Scoop(materials), new Pose(new Vector3(0f, 0.9f, 0.79f)), -60f),
+            ("Bonnet", bonnet, materials.Bonnet, Scoop(materials, shell), new Pose(new Vector3(0f, 0.9f, 0.79f)), -60f),
             ("Door left", Door(-1f), materials.Paint, mirror.Copy().Mirror(), new Pose(new Vector3(-0.92f, 0.68f, 0.58f), Upright), 70f),
             ("Door right", Door(1f), materials.Paint, mirror, new Pose(new Vector3(0.92f, 0.68f, 0.58f), Upright), -70f),
             ("Bumper front", Region.Beyond(Vector3.Forward, 2.1f) & Region.Beyond(-Vector3.Up, -0.53f), materials.Paint, null,
@@ -34,5 +34,5 @@ public static partial class MuscleCoupe
     }
 
     private static List<BreakablePart> CutPanels(Shape shell, Shape plain, CarMaterials materials) =>
-        PanelCutting.Cut(shell, plain, materials, Loose, Panels(materials));
+        PanelCutting.Cut(shell, plain, materials, Loose, Panels(materials, shell));
 }

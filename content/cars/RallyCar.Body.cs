@@ -18,7 +18,7 @@ public static partial class RallyCar
         parts.Add(new BreakablePart("Spoiler", Spoiler(materials), new Shape(), new Pose(new Vector3(0f, 1.4f, -1.5f)), 35f));
         return new CarBody
         {
-            Shell = shell.Add(Exhausts(materials), RearWiper(shell, materials), RoofScoop(materials), MudFlaps(materials)),
+            Shell = shell.Add(Exhausts(materials), RearWiper(shell, materials), RoofScoop(materials).DrapedOn(shell, WrapSpan), MudFlaps(materials), SumpGuard()),
             Parts = parts,
             Materials = materials,
             Exhausts = [.. Tailpipes.Select(tip => new Pose(tip, Quaternion.Looking(-Vector3.Forward, Vector3.Up)))],

@@ -14,7 +14,7 @@ public static partial class RallyCar
         var centre = new Vector3(0.855f, 1.11f, 0.56f);
         Shape pod = Shape.Sphere(1f, 12).Scale(0.075f, 0.05f, 0.045f).Inlay(Region.Beyond(-Vector3.Forward, 0.008f), materials.Mirror);
         Shape arm = Shape.Box(0.1f, 0.025f, 0.05f, bevel: 0.01f).Move(-0.075f, -0.02f, 0.01f);
-        return pod.Add(arm).With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan).Rotate(0f, -8f, 0f).Move(centre);
+        return pod.Add(arm).With(materials.Paint).OffPicture(WrapSpan).Rotate(0f, -8f, 0f).Move(centre);
     }
 
     private static Shape Exhausts(CarMaterials materials)
@@ -50,18 +50,36 @@ public static partial class RallyCar
         Shape scoop = Shape.Box(0.36f, Height, Length, bevel: 0.02f, steps: 1)
             .Deform(point => point.Y > 0f ? point with { Y = point.Y * (0.35f + 0.65f * (point.Z / Length + 0.5f)) } : point)
             .Inlay(Region.Beyond(Vector3.Forward, Length / 2f - 0.004f) & Region.Beyond(Vector3.Up, 0f), materials.Grille);
-        return scoop.With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan)
-            .Move(0f, 1.445f, -0.3f);
+        return scoop.With(materials.Paint).Move(0f, 1.445f, -0.3f);
     }
 
-    /// <summary>A flap of rubber behind each wheel, hung from under the sill.</summary>
+    /// <summary>The red of tow straps, which a marshal has to find at a glance.</summary>
+    private static readonly Material Strap = Materials.Lit(Color.Hex("#D8261E"), gloss: 0.4f);
+
+    /// <summary>Satin aluminium, for the guard that takes the rocks under the nose.</summary>
+    private static readonly Material Alloy = Materials.Metal(Color.Hex("#B4BAC2"), gloss: 0.55f);
+
+    /// <summary>
+    /// A broad rubber flap close behind each tyre, hung from inside the arch, with a white band across its foot. The front
+    /// ones sit further back, clear of the tyre at full lock.
+    /// </summary>
     private static Shape MudFlaps(CarMaterials materials)
     {
-        Shape flap = Shape.Box(0.25f, 0.3f, 0.012f, bevel: 0.004f, steps: 1).With(materials.Trim)
-            .Inlay(Region.Beyond(-Vector3.Up, 0.09f), materials.Plate);
-        float behind = Chassis.WheelRadius + 0.16f;
-        return Shape.Merge(Chassis.Axles.Select(z => flap.Copy().Move(Chassis.Track / 2f, 0.29f, z - behind))).AddMirrored();
+        const float Top = 0.44f, Foot = 0.1f;
+        Shape band = Shape.Box(0.22f, 0.045f, 0.018f).Move(0f, Foot + 0.05f, 0f).With(materials.Plate);
+        Shape flap = Shape.Box(0.24f, Top - Foot, 0.014f, bevel: 0.004f, steps: 1).Move(0f, (Top + Foot) / 2f, 0f).With(materials.Trim).Add(band);
+        (float front, float rear) = (Chassis.WheelRadius + 0.12f, Chassis.WheelRadius + 0.07f);
+        return Shape.Merge(flap.Copy().Move(0.74f, 0f, Chassis.Axles[0] - front), flap.Copy().Move(0.74f, 0f, Chassis.Axles[1] - rear)).AddMirrored();
     }
+
+    /// <summary>A guard under the nose, tipped up at the front to ride over rocks, narrow enough for the wheels to steer past.</summary>
+    private static Shape SumpGuard() =>
+        Shape.Box(0.76f, 0.018f, 0.5f, bevel: 0.006f, steps: 1).Rotate(-14f, 0f, 0f).Move(0f, 0.41f, 1.62f).With(Alloy);
+
+    /// <summary>A red strap looped through the bumper, where a tow rope would hook on.</summary>
+    private static Shape TowStrap(Vector3 at, float outwards) =>
+        Shape.Box(0.035f, 0.07f, 0.07f, bevel: 0.008f, steps: 1).Add(Shape.Box(0.035f, 0.02f, 0.04f).Move(0f, 0f, -0.03f))
+            .Rotate(0f, outwards > 0f ? 0f : 180f, 0f).Move(at).With(Strap);
 
     /// <summary>Two round lamps on a bar across the bumper, which light with the headlamps.</summary>
     private static Shape SpotLamps(CarMaterials materials)
@@ -83,10 +101,10 @@ public static partial class RallyCar
         Profile wing = Profile.From(0f, 0f).Through(0.05f, 0.03f).Through(0.19f, 0.028f).To(0.34f, 0.006f).Through(0.17f, -0.012f)
             .Closed().Curved(2);
         Shape blade = Shape.Extrude(wing, 1.48f, bevel: 0.008f, steps: 1).Rotate(0f, 90f, 7f).Move(0f, 1.49f, -1.36f);
-        Shape plate = Shape.Box(0.014f, 0.17f, 0.42f, bevel: 0.005f, steps: 1).Move(0.75f, 1.5f, -1.53f);
+        Shape plate = Shape.Box(0.014f, 0.12f, 0.36f, bevel: 0.005f, steps: 1).Move(0.75f, 1.5f, -1.53f);
         // Where the roof has rounded down toward the hatch, so the posts reach well into it: shorter ones left the wing afloat.
         Shape post = Shape.Box(0.03f, 0.44f, 0.13f, bevel: 0.008f, steps: 1).Move(0.32f, 1.28f, -1.52f);
-        return blade.Add(plate.AddMirrored()).With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan)
+        return blade.Add(plate.AddMirrored()).With(materials.Paint).OffPicture(WrapSpan)
             .Add(post.AddMirrored().With(materials.Trim));
     }
 }

@@ -18,9 +18,9 @@ public static partial class RallyCar
         Region Indicator(float side) => FromNose(Profile.Rectangle(0.12f, 0.04f, radius: 0.018f).Moved(side * 0.66f, 0.66f));
 
         shell.Inlay(eyes.Grown(0.016f), materials.Trim, Fit).Inlay(eyes, materials.HeadLens, Fit)
-            .Inlay((grille | intake).Grown(0.016f), materials.Trim, Fit)
+            .Inlay((grille | intake).Grown(0.016f), materials.Trim, Loose)
             .Inlay(Indicator(-1f), materials.LeftIndicator, Fit).Inlay(Indicator(1f), materials.RightIndicator, Fit);
-        Shape slats = Shape.Merge(shell.CutOut(grille, Fit), shell.CutOut(intake, Fit))
+        Shape slats = Shape.Merge(shell.CutOut(grille, Loose), shell.CutOut(intake, Loose))
             .Emboss(point => point - Vector3.Forward * 0.035f).With(materials.Grille, _ => true)
             .MapUv(corner => new Vector2(corner.Position.X * 3f, corner.Position.Y * 30f));
         return shell.Add(slats);
@@ -36,7 +36,7 @@ public static partial class RallyCar
         Region valance = FromTail(Profile.Rectangle(1.5f, 0.16f, radius: 0.05f).Moved(0f, 0.5f));
         Region garnish = FromTail(Profile.Rectangle(0.86f, 0.08f, radius: 0.02f).Moved(0f, 0.92f));
 
-        return shell.Inlay(garnish, materials.Trim, Fit).Inlay(lamp.Grown(0.016f), materials.Trim, Fit).Inlay(lamp, materials.TailLens, Fit)
+        return shell.Inlay(garnish, materials.Trim, Loose).Inlay(lamp.Grown(0.016f), materials.Trim, Loose).Inlay(lamp, materials.TailLens, Fit)
             .Inlay(FromTail(Profile.Rectangle(0.2f, 0.045f, radius: 0.015f).Moved(0.66f, 0.815f)).OnBothSides(), materials.ReverseLens, Fit)
             .Inlay(lamp & Indicator(-1f), materials.LeftIndicator, Fit).Inlay(lamp & Indicator(1f), materials.RightIndicator, Fit)
             .Inlay(FromTail(Profile.Rectangle(0.26f, 0.022f, radius: 0.01f).Moved(0f, 0.8f)), materials.Chrome, Fit)

@@ -26,9 +26,10 @@ public static partial class RallyCar
             ("Bonnet", bonnet, materials.Bonnet, null, new Pose(new Vector3(0f, 1.045f, 0.86f)), -60f),
             ("Door left", Door(-1f), materials.Paint, mirror.Copy().Mirror(), new Pose(new Vector3(-0.89f, 0.8f, 0.64f), Upright), 70f),
             ("Door right", Door(1f), materials.Paint, mirror, new Pose(new Vector3(0.89f, 0.8f, 0.64f), Upright), -70f),
-            ("Bumper front", Region.Beyond(Vector3.Forward, 1.66f) & Region.Beyond(-Vector3.Up, -0.69f), materials.Paint, SpotLamps(materials),
+            ("Bumper front", Region.Beyond(Vector3.Forward, 1.66f) & Region.Beyond(-Vector3.Up, -0.69f), materials.Paint, SpotLamps(materials).Add(TowStrap(new Vector3(-0.42f, 0.52f, 1.93f), 1f)),
                 new Pose(new Vector3(-0.8f, 0.55f, 1.72f), Upright), 40f),
-            ("Bumper rear", Region.Beyond(-Vector3.Forward, 1.6f) & Region.Beyond(-Vector3.Up, -0.72f), materials.Paint, null,
+            ("Bumper rear", Region.Beyond(-Vector3.Forward, 1.6f) & Region.Beyond(-Vector3.Up, -0.72f), materials.Paint,
+                TowStrap(new Vector3(-0.45f, 0.56f, -1.85f), -1f),
                 new Pose(new Vector3(0.8f, 0.55f, -1.66f), Upright), 40f),
         ];
     }

@@ -87,6 +87,8 @@ public static partial class RallyCar
         Shape lower = Shape.Loft(Lower.Select(section => section.Key(round)), along, nose: 0.06f, tail: 0.05f, wraps: true);
         Shape cabin = Shape.Loft(Greenhouse.Select(section => section.Key(roof)), along, tail: 0.03f, wraps: true);
         foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
+        lower.OverTheNose();
+        cabin.AlignedAlong(lower);
         cabin.Remove(Region.Beyond(-Vector3.Up, -1.005f), Loose);
         lower.Remove(Region.FromAbove(Profile.Rectangle(1.36f, 2.35f).Moved(0f, -0.5f)) & Region.Beyond(Vector3.Up, 1.0f), Loose);
         return (lower, cabin);
