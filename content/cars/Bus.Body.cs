@@ -17,7 +17,7 @@ public static partial class Bus
         List<BreakablePart> parts = CutPanels(shell, plain, materials);
         return new CarBody
         {
-            Shell = shell.Add(Exhausts(materials), Mirrors(materials), RoofPod(materials), Rails(materials)),
+            Shell = shell.Add(Exhausts(materials), Mirrors(materials), RoofPod(shell, materials), Rails(materials)),
             Parts = parts,
             Materials = materials,
             Exhausts = [.. Tailpipes.Select(tip => new Pose(tip, Quaternion.Looking(-Vector3.Forward, Vector3.Up)))],

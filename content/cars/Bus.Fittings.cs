@@ -17,7 +17,7 @@ public static partial class Bus
         Vector3[] bend = [new(1.14f, 2.62f, 5.12f), new(1.24f, 2.66f, 5.2f), new(1.27f, 2.6f, 5.3f), new(1.26f, 2.42f, 5.33f)];
         Shape arm = Shape.Tube(Paths.Through(bend, steps: 3), 0.02f, sides: 6).With(materials.Trim);
         Shape head = Shape.Sphere(1f, 10).Scale(0.05f, 0.15f, 0.045f).Inlay(Region.Beyond(-Vector3.Forward, 0.012f), materials.Mirror)
-            .With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan).Move(1.26f, 2.26f, 5.33f);
+            .With(materials.Paint).Unpictured(WrapSpan).Move(1.26f, 2.26f, 5.33f);
         return arm.Add(head).Deform(Raked).AddMirrored();
     }
 
@@ -57,10 +57,32 @@ public static partial class Bus
     /// A low, rounded pod for the air conditioning, sunk into the roof behind the middle, and a dark escape hatch ahead of it
     /// and behind it.
     /// </summary>
-    private static Shape RoofPod(CarMaterials materials)
+    /// <remarks>The pod wears the roof's picture carried on over it, so that stripes along the roof run on over its top.</remarks>
+    private static Shape RoofPod(Shape shell, CarMaterials materials)
     {
-        Shape pod = Shape.Box(1.5f, 0.16f, 2.6f, bevel: 0.06f, steps: 1).Move(0f, 2.99f, -1.6f).With(materials.Paint)
-            .MapUv(corner => corner.Uv / WrapSpan);
+        const float Top = 3.07f, HalfWidth = 0.75f;
+        Shape pod = Shape.Box(2f * HalfWidth, 0.16f, 2.6f, bevel: 0.06f, steps: 1).Move(0f, Top - 0.08f, -1.6f).With(materials.Paint);
+
+        // Along the flat roof v follows z at the body's scale; read where it stands from the roof's middle line.
+        Corner front = shell.Triangles.SelectMany(triangle => (Corner[])[triangle.A, triangle.B, triangle.C])
+            .Where(corner => MathF.Abs(corner.Position.X) < 0.02f && corner.Position.Y > 2.9f && MathF.Abs(corner.Position.Z) < 4f)
+            .MaxBy(corner => corner.Position.Z);
+        float V(float z) => front.Uv.Y - (front.Position.Z - z) / WrapSpan.Y;
+
+        // Over the top as from above; down each side and each end running on from the top's edge, so nothing smears.
+        pod.ChangeTriangles(triangle =>
+        {
+            Vector3 facing = Vector3.Abs(triangle.Area);
+            return triangle.Select(corner =>
+            {
+                (float x, float y, float z) = (corner.Position.X, corner.Position.Y, corner.Position.Z);
+                float down = (Top - y) / WrapSpan.Y;
+                Vector2 uv = facing.Y >= MathF.Max(facing.X, facing.Z) ? new Vector2(0.5f + x / WrapSpan.X, V(z))
+                    : facing.X >= facing.Z ? new Vector2(0.5f + MathF.CopySign(HalfWidth + Top - y, x) / WrapSpan.X, V(z))
+                    : new Vector2(0.5f + x / WrapSpan.X, z > -1.6f ? V(z) + down : V(z) - down);
+                return corner with { Uv = uv };
+            });
+        });
         Shape Hatch(float z) => Shape.Box(0.72f, 0.06f, 0.72f, bevel: 0.02f, steps: 1).Move(0f, 2.975f, z);
         return pod.Add(Hatch(1.9f).Add(Hatch(-4.1f)).With(materials.Trim));
     }

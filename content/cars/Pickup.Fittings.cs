@@ -11,7 +11,7 @@ public static partial class Pickup
         var centre = new Vector3(0.955f, 1.47f, 0.66f);
         Shape pod = Shape.Sphere(1f, 12).Scale(0.06f, 0.09f, 0.045f).Inlay(Region.Beyond(-Vector3.Forward, 0.01f), materials.Mirror);
         Shape arm = Shape.Box(0.12f, 0.03f, 0.05f, bevel: 0.01f).Move(-0.085f, -0.05f, 0.01f);
-        return pod.Add(arm).With(materials.Paint).MapBox().MapUv(corner => corner.Uv / WrapSpan).Rotate(0f, -6f, 0f).Move(centre);
+        return pod.Add(arm).With(materials.Paint).Unpictured(WrapSpan).Rotate(0f, -6f, 0f).Move(centre);
     }
 
     private static Shape Exhausts(CarMaterials materials)
@@ -23,15 +23,21 @@ public static partial class Pickup
         return Shape.Merge(Tailpipes.Select(tip => one.Copy().Move(tip + Vector3.Forward * 0.12f)));
     }
 
-    /// <summary>A bent tube hoop over the grille on two feet in the bumper, with a cross bar, in black.</summary>
+    /// <summary>
+    /// A deep chromed beam across the foot of the face with a rubber strip along it, and a bent tube hoop standing on it in
+    /// front of the grille, in black.
+    /// </summary>
     private static Shape BullBar(CarMaterials materials)
     {
-        // The feet bend back into the bumper's face, so that nothing hangs below it.
-        Vector3[] Hoop(float x) => [new(-x, 0.6f, 2.5f), new(-x, 0.66f, 2.6f), new(-x, 0.95f, 2.615f), new(-x * 0.75f, 1.06f, 2.615f),
-            new(x * 0.75f, 1.06f, 2.615f), new(x, 0.95f, 2.615f), new(x, 0.66f, 2.6f), new(x, 0.6f, 2.5f)];
-        Shape hoop = Shape.Tube(Paths.Through(Hoop(0.4f), steps: 6), 0.028f, sides: 8);
-        Shape bar = Shape.Tube(Paths.Along([new Vector3(-0.4f, 0.72f, 2.61f), new Vector3(0.4f, 0.72f, 2.61f)]), 0.024f, sides: 8);
-        Shape Pad(float x) => Shape.Box(0.1f, 0.05f, 0.06f, bevel: 0.012f, steps: 1).Move(x, 0.72f, 2.62f);
-        return Shape.Merge(hoop, bar).With(materials.Trim).Add(Pad(-0.2f).Add(Pad(0.2f)).With(materials.Underside));
+        // The face lies at about z 2.56 here: the beam is sunk a little into it and stands out to just inside the nose.
+        const float Back = 2.53f, Front = 2.645f, Foot = 0.58f, Top = 0.75f;
+        Shape beam = Shape.Box(1.8f, Top - Foot, Front - Back, bevel: 0.03f, steps: 1).Move(0f, (Foot + Top) / 2f, (Back + Front) / 2f)
+            .With(materials.Chrome);
+        Shape strip = Shape.Box(1.5f, 0.045f, 0.012f, bevel: 0.004f, steps: 1).Move(0f, (Foot + Top) / 2f, Front + 0.002f).With(materials.Trim);
+
+        Vector3[] Hoop(float x) => [new(-x, Top - 0.02f, 2.6f), new(-x, 0.95f, 2.615f), new(-x * 0.75f, 1.06f, 2.615f),
+            new(x * 0.75f, 1.06f, 2.615f), new(x, 0.95f, 2.615f), new(x, Top - 0.02f, 2.6f)];
+        Shape hoop = Shape.Tube(Paths.Through(Hoop(0.4f), steps: 6), 0.028f, sides: 8).With(materials.Trim);
+        return Shape.Merge(beam, strip, hoop);
     }
 }

@@ -7,19 +7,41 @@ public static partial class Pickup
 
     private static Region FromTail(Profile outline) => Region.FromFront(outline) & Region.Beyond(-Vector3.Forward, 2.34f);
 
+    /// <summary>The grille's opening, wide and tall between the lamp units, and the chrome bars left standing across it.</summary>
+    private static readonly (float Width, float Height, float Y) GrilleOpening = (0.8f, 0.25f, 0.925f);
+
+    /// <summary>
+    /// A working truck's face: a big chromed grille of stout bars over a deep dark mesh, square lamp units in dark bezels either
+    /// side, each a broad lamp and a narrow one, with the indicators under them.
+    /// </summary>
     private static Shape Face(Shape shell, CarMaterials materials)
     {
-        Region Lamp(float width, float height, float y) => FromNose(Profile.Rectangle(width, height, radius: 0.035f).Moved(0.6f, y)).OnBothSides();
-        Region grille = FromNose(Profile.Rectangle(0.76f, 0.24f, radius: 0.03f).Moved(0f, 0.93f));
-        Region Indicator(float side) => FromNose(Profile.Rectangle(0.2f, 0.045f, radius: 0.02f).Moved(side * 0.6f, 0.855f));
+        (float width, float height, float y) = GrilleOpening;
+        Region grille = FromNose(Profile.Rectangle(width, height, radius: 0.025f).Moved(0f, y));
+        Region Unit(float grow) => FromNose(Profile.Rectangle(0.28f + grow, 0.17f + grow, radius: 0.012f + grow / 2f).Moved(0.62f, 0.97f)).OnBothSides();
+        Region lenses = (FromNose(Profile.Rectangle(0.15f, 0.14f, radius: 0.01f).Moved(0.67f, 0.97f))
+            | FromNose(Profile.Rectangle(0.085f, 0.14f, radius: 0.01f).Moved(0.535f, 0.97f))).OnBothSides();
+        Region Indicator(float side) => FromNose(Profile.Rectangle(0.24f, 0.04f, radius: 0.015f).Moved(side * 0.62f, 0.845f));
 
-        shell.Inlay(Lamp(0.34f, 0.18f, 0.975f), materials.Trim, Fit).Inlay(Lamp(0.3f, 0.14f, 0.975f), materials.HeadLens, Fit)
-            .Inlay(grille.Grown(0.03f), materials.Chrome, Fit)
-            .Inlay(Indicator(-1f), materials.LeftIndicator, Fit).Inlay(Indicator(1f), materials.RightIndicator, Fit)
-            .Inlay(FromNose(Profile.Rectangle(1.3f, 0.05f, radius: 0.02f).Moved(0f, 0.66f)), materials.Trim, Fit);
-        Shape slats = shell.CutOut(grille, Fit).Emboss(point => point - Vector3.Forward * 0.035f).With(materials.Grille, _ => true)
+        shell.Inlay(Unit(0.03f), materials.Trim, Loose).Inlay(lenses, materials.HeadLens, Fit)
+            .Inlay(grille.Grown(0.035f), materials.Chrome, Loose)
+            .Inlay(Indicator(-1f), materials.LeftIndicator, Fit).Inlay(Indicator(1f), materials.RightIndicator, Fit);
+
+        Shape mesh = shell.CutOut(grille, Loose).Emboss(point => point - Vector3.Forward * 0.06f).With(materials.Grille, _ => true)
             .MapUv(corner => new Vector2(corner.Position.X * 3f, corner.Position.Y * 24f));
-        return shell.Add(slats);
+        return shell.Add(mesh, GrilleBars(materials));
+    }
+
+    /// <summary>Two bars across the opening and one down its middle, standing in the recess with their faces flush with the surround.</summary>
+    private static Shape GrilleBars(CarMaterials materials)
+    {
+        // The face is flat across the grille, at about this z.
+        const float Face = 2.566f, Depth = 0.05f;
+        (float width, float height, float y) = GrilleOpening;
+        Shape Bar(float across, float tall, float at) =>
+            Shape.Box(across, tall, Depth, bevel: 0.006f, steps: 1).Move(0f, at, Face - Depth / 2f);
+        return Shape.Merge(Bar(width + 0.02f, 0.028f, y + height / 6f), Bar(width + 0.02f, 0.028f, y - height / 6f), Bar(0.04f, height + 0.02f, y))
+            .With(materials.Chrome);
     }
 
     /// <summary>

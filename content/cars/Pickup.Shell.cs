@@ -88,12 +88,29 @@ public static partial class Pickup
         Shape cabin = Shape.Loft(Cab.Select(section => section.Key(roof)), Math.Max(1, along - 1), tail: 0.03f, wraps: true);
         foreach (Shape part in (Shape[])[lower, cabin]) part.MapUv(corner => corner.Uv / WrapSpan + new Vector2(0.5f));
 
-        // A wrap pinches over the cab's flat back wall, so a picture is laid straight on it from behind instead.
-        cabin.MapUv(corner => corner.Position.Z < Cab[^1].Z - 0.004f ? new Vector2(corner.Position.X, corner.Position.Y) / WrapSpan : corner.Uv);
+        // A wrap pinches over the cab's back wall and the tailgate, both flat and upright, so a picture is laid on them from behind.
+        LaidOnEnd(cabin, Cab[^1].Z);
+        LaidOnEnd(lower, Lower[0].Z);
         cabin.Remove(Region.Beyond(-Vector3.Up, -1.275f), Loose);
         lower.Remove(Region.FromAbove(Profile.Rectangle(1.7f, 1.52f).Moved(0f, 0.16f)) & Region.Beyond(Vector3.Up, 1.2f), Loose);
         lower.Remove(BedOpening, Loose);
         return (lower, cabin);
+    }
+
+    /// <summary>
+    /// Lays the picture straight on an upright back end, seen from behind: u goes with x as it does over the top, and v runs
+    /// on down from the top edge, so that a stripe over the roof carries on down the wall.
+    /// </summary>
+    /// <param name="end">The z of the rearmost section: everything behind it is the end.</param>
+    private static void LaidOnEnd(Shape wrapped, float end)
+    {
+        const float Near = 0.004f;
+        Corner top = wrapped.Triangles.SelectMany(triangle => (Corner[])[triangle.A, triangle.B, triangle.C])
+            .Where(corner => MathF.Abs(corner.Position.Z - end) < Near && MathF.Abs(corner.Position.X) < 0.02f)
+            .MaxBy(corner => corner.Position.Y);
+        wrapped.MapUv(corner => corner.Position.Z < end - Near
+            ? new Vector2(0.5f + corner.Position.X / WrapSpan.X, top.Uv.Y - (top.Position.Y - corner.Position.Y) / WrapSpan.Y)
+            : corner.Uv);
     }
 
     private static Region BedOpening =>

@@ -6,7 +6,10 @@ namespace Plinthwick.Content;
 /// </summary>
 public static partial class Supercar
 {
-    /// <summary>The lower body, tail to nose. Over the front wheels the wings stand above the bonnet, so the crown dips.</summary>
+    /// <summary>
+    /// The lower body, tail to nose. The front lid crowns a little: dipped between the wings, it gathered the studio's lights
+    /// overhead into one white pool, where a crown draws them out into a line.
+    /// </summary>
     private static readonly BodySection[] Lower =
     [
         new(-2.2f, Sill: 0.36f, Side: 0.9f, Belt: 0.84f, Shoulder: 0.84f, Top: 0.96f, Crown: 0.02f, Crease: 0.01f),
@@ -14,8 +17,8 @@ public static partial class Supercar
         new(-1.35f, Sill: 0.22f, Side: 1.01f, Belt: 0.8f, Shoulder: 0.9f, Top: 0.99f, Crown: 0.02f),
         new(-0.65f, Sill: 0.2f, Side: 0.96f, Belt: 0.76f, Shoulder: 0.86f, Top: 0.93f, Crown: 0.02f, Tuck: 0.09f),
         new(0.2f, Sill: 0.2f, Side: 0.95f, Belt: 0.72f, Shoulder: 0.84f, Top: 0.86f, Crown: 0.01f),
-        new(1.0f, Sill: 0.21f, Side: 1.0f, Belt: 0.69f, Shoulder: 0.87f, Top: 0.8f, Crown: -0.09f),
-        new(1.7f, Sill: 0.24f, Side: 0.97f, Belt: 0.62f, Shoulder: 0.82f, Top: 0.71f, Crown: -0.08f, Crease: 0.02f),
+        new(1.0f, Sill: 0.21f, Side: 1.0f, Belt: 0.72f, Shoulder: 0.87f, Top: 0.86f, Crown: 0.02f),
+        new(1.7f, Sill: 0.24f, Side: 0.97f, Belt: 0.645f, Shoulder: 0.82f, Top: 0.77f, Crown: 0.02f, Crease: 0.02f),
         new(2.02f, Sill: 0.27f, Side: 0.9f, Belt: 0.52f, Shoulder: 0.74f, Top: 0.56f, Crown: -0.02f, Tuck: 0.04f, Crease: 0.008f),
         new(2.22f, Sill: 0.31f, Side: 0.78f, Belt: 0.43f, Shoulder: 0.6f, Top: 0.45f, Crown: 0.01f, Tuck: 0.03f, Crease: 0.004f),
     ];

@@ -9,7 +9,11 @@ public static class Explosion
     public const string Name = "Explosion";
 
     private static readonly Material Glow =
-        Materials.Unlit(Color.White, BlendMode.Additive, WorldPictures.SoftDot).SetFloat(Properties.EmissionStrength, 3f);
+        Materials.Unlit(Color.White, BlendMode.Additive, WorldPictures.SoftDot).SetFloat(Properties.EmissionStrength, 2f);
+
+    // Laid over one another rather than added, so that forty billows stay the colour of fire instead of summing to white; lit
+    // past one, so that they still glow and bloom.
+    private static readonly Material Fire = Materials.Unlit(Color.White, BlendMode.Alpha, CarEffects.Puff()).SetFloat(Properties.EmissionStrength, 2.2f);
 
     private static readonly Material Smoke = Materials.Unlit(Color.White, BlendMode.Alpha, CarEffects.Puff());
 
@@ -17,24 +21,31 @@ public static class Explosion
 
     private static readonly (string Name, int Burst, ParticleStyle Style, Material Material)[] Parts =
     [
-        ("Flash", 4, new ParticleStyle
+        ("Flash", 3, new ParticleStyle
         {
-            MaxParticles = 4, Lifetime = (0.12f, 0.22f), Size = (4.5f, 6f), Speed = 0f,
-            SizeOverLife = Curve.Through((0f, 0.5f), (1f, 1.2f)), StartColor = Color.Hex("#FFF6D8"), EndColor = Color.Hex("#FFB040"),
+            MaxParticles = 3, Lifetime = (0.1f, 0.18f), Size = (4f, 5f), Speed = 0f,
+            SizeOverLife = Curve.Through((0f, 0.5f), (1f, 1.2f)), StartColor = Color.Hex("#FFB45A"), EndColor = Color.Hex("#FF6A1A"),
+            AlphaOverLife = Curve.Through((0f, 0.8f), (1f, 0f)),
         }, Glow),
-        ("Fireball", 48, new ParticleStyle
+        ("Fireball", 40, new ParticleStyle
         {
-            MaxParticles = 48, Lifetime = (0.7f, 1.5f), BirthExtents = new Vector3(0.6f, 0.3f, 0.9f), Speed = (1.5f, 6f), Spread = 180f,
-            Drag = 3f, Acceleration = Vector3.Up * 2.5f, Size = (1.4f, 2.6f), SizeOverLife = Curve.Through((0f, 0.4f), (0.3f, 1.3f), (1f, 1.7f)),
-            Spin = (-90f, 90f), StartColor = Color.Hex("#FFE27A"), EndColor = Color.Hex("#C2240C"),
-            AlphaOverLife = Curve.Through((0f, 1f), (0.5f, 0.8f), (1f, 0f)),
+            MaxParticles = 40, Lifetime = (0.6f, 1.3f), BirthExtents = new Vector3(0.6f, 0.3f, 0.9f), Speed = (1.5f, 6f), Spread = 180f,
+            Drag = 3f, Acceleration = Vector3.Up * 2.5f, Size = (1.3f, 2.4f), SizeOverLife = Curve.Through((0f, 0.4f), (0.3f, 1.3f), (1f, 1.6f)),
+            Spin = (-90f, 90f), StartColor = Color.Hex("#FFA534"), EndColor = Color.Hex("#8E1E08"),
+            AlphaOverLife = Curve.Through((0f, 1f), (0.45f, 0.85f), (1f, 0f)),
+        }, Fire),
+        ("Core", 8, new ParticleStyle
+        {
+            MaxParticles = 8, Lifetime = (0.25f, 0.5f), BirthExtents = new Vector3(0.4f, 0.2f, 0.6f), Speed = (0.5f, 2f), Spread = 180f,
+            Drag = 2f, Size = (1f, 1.6f), SizeOverLife = Curve.Through((0f, 0.6f), (1f, 1.3f)),
+            StartColor = Color.Hex("#FF9F3A"), EndColor = Color.Hex("#E0400E"), AlphaOverLife = Curve.Through((0f, 0.7f), (1f, 0f)),
         }, Glow),
         ("Smoke", 34, new ParticleStyle
         {
             MaxParticles = 34, Lifetime = (2.6f, 4.2f), BirthExtents = new Vector3(0.7f, 0.3f, 1f), Speed = (1f, 3.5f), Spread = 75f,
-            Drag = 1.3f, Acceleration = Vector3.Up * 1.1f, Size = (1.4f, 2.4f), SizeOverLife = Curve.Through((0f, 0.5f), (0.4f, 1.6f), (1f, 2.6f)),
-            Spin = (-30f, 30f), StartColor = Color.Hex("#2E2A27"), EndColor = Color.Hex("#8A8580"),
-            AlphaOverLife = Curve.Through((0f, 0f), (0.12f, 0.9f), (0.5f, 0.6f), (1f, 0f)),
+            Drag = 1.3f, Acceleration = Vector3.Up * 1.1f, Size = (1.5f, 2.5f), SizeOverLife = Curve.Through((0f, 0.6f), (0.4f, 1.6f), (1f, 2.6f)),
+            Spin = (-30f, 30f), StartColor = Color.Hex("#171412"), EndColor = Color.Hex("#4E4944"),
+            AlphaOverLife = Curve.Through((0f, 0f), (0.08f, 0.95f), (0.5f, 0.75f), (1f, 0f)),
         }, Smoke),
         ("Sparks", 70, new ParticleStyle
         {

@@ -14,21 +14,23 @@ internal static class VinylGraphics
     public static VinylSheet Flames()
     {
         Figure flanks = Figure.Union(
-            Tongue(0.15f, 0.05f, 0.17f, 0.52f), Tongue(0.19f, 0.05f, 0.215f, 0.36f), Tongue(0.235f, 0.05f, 0.25f, 0.46f),
-            Tongue(0.28f, 0.045f, 0.29f, 0.6f), Tongue(0.315f, 0.035f, 0.31f, 0.7f));
+            Tongue(0.14f, 0.044f, 0.18f, 0.52f), Tongue(0.185f, 0.044f, 0.225f, 0.36f), Tongue(0.23f, 0.042f, 0.26f, 0.46f),
+            Tongue(0.275f, 0.038f, 0.3f, 0.6f), Tongue(0.315f, 0.032f, 0.325f, 0.7f));
         Figure bonnet = Figure.Union(
-            Tongue(0f, 0.05f, 0f, 0.76f), Tongue(0.045f, 0.045f, 0.055f, 0.8f), Tongue(0.09f, 0.04f, 0.1f, 0.84f));
+            Tongue(0.025f, 0.044f, 0.04f, 0.74f), Tongue(0.07f, 0.04f, 0.09f, 0.79f), Tongue(0.11f, 0.034f, 0.125f, 0.84f));
         Figure fire = flanks | bonnet;
         return new VinylSheet().Both(fire.Grown(0.004f), Color.Black).Both(fire, Color.White);
 
-        // From a root at the front to a tip further back, waving as it goes.
+        // From a rounded point a little behind the front, swelling to its width and waving back to a tip. On a long nose this
+        // end of the picture covers the whole nose, so the tongues stand apart there and the tip of the nose stays clear.
         static Figure Tongue(float root, float width, float tip, float end)
         {
-            float reach = 0.98f - end, wave = width * 0.6f;
+            const float Front = 0.95f;
+            float reach = Front - end, wave = width * 0.9f;
             IEnumerable<(float, float)> near = Figure.Bezier(
-                (root - width / 2, 0.98f), (root - width / 2 - wave, 0.98f - reach * 0.35f), (tip + wave, end + reach * 0.4f), (tip, end));
+                (root, Front), (root - width * 0.85f, Front - reach * 0.12f), (tip + wave, end + reach * 0.4f), (tip, end));
             IEnumerable<(float, float)> far = Figure.Bezier(
-                (tip, end), (tip + wave * 1.6f, end + reach * 0.3f), (root + width / 2 - wave, 0.98f - reach * 0.5f), (root + width / 2, 0.98f));
+                (tip, end), (tip + wave * 1.6f, end + reach * 0.3f), (root + width * 0.85f, Front - reach * 0.18f), (root, Front));
             return Figure.Polygon([.. near, .. far.Skip(1)]);
         }
     }

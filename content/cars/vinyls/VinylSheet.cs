@@ -54,7 +54,13 @@ internal sealed class VinylSheet
     /// </summary>
     public Texture ToTexture(string name, bool covers) => covers
         ? Picture.ToTexture(name, repeats: true)
-        : Picture.Erase(Figure.Everything - Figure.Box(1f - 6f / Pixels, 1f - 6f / Pixels).At(0.5f, 0.5f)).ToTexture(name);
+        : Picture.Erase(Figure.Everything - Figure.Box(1f - 2f * Margin / Pixels, 1f - 2f * Margin / Pixels).At(0.5f, 0.5f)).ToTexture(name);
+
+    /// <summary>
+    /// The clear edge, in pixels. A pinched end or a far-off car samples a small mip level, whose edge pixels average this
+    /// many of the picture's: with a narrow edge they pick up the figures next to it and show faint ghosts of them.
+    /// </summary>
+    private const int Margin = 24;
 
     /// <summary>A figure in the frame, with its x across and y along, put where the UVs are.</summary>
     private static Figure ToUv(Figure figure) => new(uv => figure.Distance(FromUv(uv)));

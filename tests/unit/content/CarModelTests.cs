@@ -159,6 +159,17 @@ public sealed class CarModelTests
         Assert.All(bus.ExtraRearWheels, wheel => Assert.InRange(wheel.Transform.LocalPosition.Z, rear - 1.5f, rear - 2f * wheel.Radius));
     }
 
+    [Fact]
+    public void The_supercars_wing_samples_none_of_a_vinyls_picture()
+    {
+        // A box mapping left inside the picture shows whatever scraps of it lie at those UVs.
+        MeshRenderer wing = Built["Supercar"].Transform.Find("Body")!.Find("Spoiler")!.SceneObject.Get<MeshRenderer>()!;
+        Mesh mesh = wing.Mesh!;
+        IEnumerable<Vector2> painted = Enumerable.Range(0, mesh.SubMeshes.Length).Where(sub => wing.SharedMaterials[sub].Shader == Shader.Paint)
+            .SelectMany(sub => Enumerable.Range(mesh.SubMeshes[sub].Start, mesh.SubMeshes[sub].Count)).Select(i => mesh.Vertices[mesh.Indices[i]].Uv);
+        Assert.All(painted, uv => Assert.True(uv.Y < 0f, $"the wing shows the picture at {uv}"));
+    }
+
     /// <summary>Whether the tyre passes through the point anywhere between rest and full bump, at any angle up to the lock.</summary>
     private static bool Sweeps(VehicleWheel wheel, float lockAngle, Vector3 point)
     {

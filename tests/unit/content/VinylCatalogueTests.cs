@@ -27,9 +27,11 @@ public sealed class VinylCatalogueTests
             Color32 At(int x, int y) => Pixel(texture, x, y);
             (int width, int height) = (texture.Width, texture.Height);
 
-            // Whatever is mapped off the picture sees its edge, so the edge is clear; and something is drawn.
-            Assert.All(Enumerable.Range(0, width), x => Assert.Equal((0, 0), (At(x, 0).A, At(x, height - 1).A)));
-            Assert.All(Enumerable.Range(0, height), y => Assert.Equal((0, 0), (At(0, y).A, At(width - 1, y).A)));
+            // Whatever is mapped off the picture sees its edge, so the edge is clear; and something is drawn. The clear band is
+            // broad, for a small mip level's edge pixels average many of the picture's.
+            const int Band = 16;
+            Assert.All(Enumerable.Range(0, width), x => Assert.All(Enumerable.Range(0, Band), d => Assert.Equal((0, 0), (At(x, d).A, At(x, height - 1 - d).A))));
+            Assert.All(Enumerable.Range(0, height), y => Assert.All(Enumerable.Range(0, Band), d => Assert.Equal((0, 0), (At(d, y).A, At(width - 1 - d, y).A))));
             int shown = 0;
             for (int y = 0; y < height; y += 4)
             {
