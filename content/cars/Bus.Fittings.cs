@@ -17,7 +17,7 @@ public static partial class Bus
         Vector3[] bend = [new(1.14f, 2.62f, 5.12f), new(1.24f, 2.66f, 5.2f), new(1.27f, 2.6f, 5.3f), new(1.26f, 2.42f, 5.33f)];
         Shape arm = Shape.Tube(Paths.Through(bend, steps: 3), 0.02f, sides: 6).With(materials.Trim);
         Shape head = Shape.Sphere(1f, 10).Scale(0.05f, 0.15f, 0.045f).Inlay(Region.Beyond(-Vector3.Forward, 0.012f), materials.Mirror)
-            .With(materials.Paint).Unpictured(WrapSpan).Move(1.26f, 2.26f, 5.33f);
+            .With(materials.Paint).OffPicture(WrapSpan).Move(1.26f, 2.26f, 5.33f);
         return arm.Add(head).Deform(Raked).AddMirrored();
     }
 

@@ -11,7 +11,7 @@ public static partial class Pickup
         var centre = new Vector3(0.955f, 1.47f, 0.66f);
         Shape pod = Shape.Sphere(1f, 12).Scale(0.06f, 0.09f, 0.045f).Inlay(Region.Beyond(-Vector3.Forward, 0.01f), materials.Mirror);
         Shape arm = Shape.Box(0.12f, 0.03f, 0.05f, bevel: 0.01f).Move(-0.085f, -0.05f, 0.01f);
-        return pod.Add(arm).With(materials.Paint).Unpictured(WrapSpan).Rotate(0f, -6f, 0f).Move(centre);
+        return pod.Add(arm).With(materials.Paint).OffPicture(WrapSpan).Rotate(0f, -6f, 0f).Move(centre);
     }
 
     private static Shape Exhausts(CarMaterials materials)

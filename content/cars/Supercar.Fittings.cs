@@ -11,7 +11,7 @@ public static partial class Supercar
         var centre = new Vector3(0.93f, 0.95f, 0.7f);
         Shape pod = Shape.Sphere(1f, 12).Scale(0.08f, 0.045f, 0.04f).Inlay(Region.Beyond(-Vector3.Forward, 0.008f), materials.Mirror);
         Shape stalk = Shape.Box(0.17f, 0.02f, 0.04f, bevel: 0.008f).Move(-0.1f, -0.03f, 0.01f);
-        return pod.Add(stalk).With(materials.Paint).Unpictured(WrapSpan).Rotate(0f, -6f, 0f).Move(centre);
+        return pod.Add(stalk).With(materials.Paint).OffPicture(WrapSpan).Rotate(0f, -6f, 0f).Move(centre);
     }
 
     private static Shape Exhausts(CarMaterials materials)
@@ -32,6 +32,6 @@ public static partial class Supercar
         Shape strut = Shape.Extrude(Profile.Polygon((0f, 0f), (0.12f, 0f), (0.16f, 0.17f), (0.08f, 0.17f)).Rounded(0.01f), 0.024f,
             bevel: 0.005f, steps: 1).Rotate(0f, 90f, 0f).Move(0.45f, 0.97f, -1.9f);
         Shape plate = Shape.Box(0.012f, 0.12f, 0.38f, bevel: 0.004f, steps: 1).Move(0.865f, 1.12f, -2.02f);
-        return blade.Add(strut.AddMirrored(), plate.AddMirrored()).With(materials.Paint).Unpictured(WrapSpan);
+        return blade.Add(strut.AddMirrored(), plate.AddMirrored()).With(materials.Paint).OffPicture(WrapSpan);
     }
 }

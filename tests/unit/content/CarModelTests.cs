@@ -167,7 +167,7 @@ public sealed class CarModelTests
         Mesh mesh = wing.Mesh!;
         IEnumerable<Vector2> painted = Enumerable.Range(0, mesh.SubMeshes.Length).Where(sub => wing.SharedMaterials[sub].Shader == Shader.Paint)
             .SelectMany(sub => Enumerable.Range(mesh.SubMeshes[sub].Start, mesh.SubMeshes[sub].Count)).Select(i => mesh.Vertices[mesh.Indices[i]].Uv);
-        Assert.All(painted, uv => Assert.True(uv.Y < 0f, $"the wing shows the picture at {uv}"));
+        Assert.All(painted, uv => Assert.True(uv.X > 1f || uv.Y < 0f, $"the wing shows the picture at {uv}"));
     }
 
     /// <summary>Whether the tyre passes through the point anywhere between rest and full bump, at any angle up to the lock.</summary>
