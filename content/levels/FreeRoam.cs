@@ -15,9 +15,7 @@ public static class FreeRoam
 
         SceneObject level = world.Contents;
         level.Name = TemplateName;
-        SceneObject start = level.AddChild("Start");
-        start.Transform.Pose = track.Route.Waypoints[12].Pose;
-        level.Add(new StuntsLevelMono { StartPoint = start.Transform, BottomPoint = DriveTrack.SeaLevel + 2f });
+        LevelRoot.Make(level, Enums.LevelMode.FreeRoam, 0, track.Route.Waypoints[12].Pose, DriveTrack.SeaLevel + 2f);
         foreach (Spot spot in track.Spots.Where(spot => spot.Kind is nameof(Surface.Boost) or nameof(Surface.Slow))) AddPad(level, spot);
         return level;
     }

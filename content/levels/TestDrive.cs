@@ -58,9 +58,7 @@ public static class TestDrive
 
         SceneObject level = world.Contents;
         level.Name = TemplateName;
-        SceneObject start = level.AddChild("Start");
-        start.Transform.Pose = track.Route.Waypoints[8].Pose;
-        level.Add(new StuntsLevelMono { StartPoint = start.Transform, BottomPoint = SeaLevel + 2f });
+        LevelRoot.Make(level, Enums.LevelMode.TestDrive, 0, track.Route.Waypoints[8].Pose, SeaLevel + 2f);
         return level;
     }
 

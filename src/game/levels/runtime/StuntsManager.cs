@@ -21,6 +21,22 @@ public sealed class StuntsManager
 
     public static bool IsGameSession() => StuntsManagerMono.main?.IsSession ?? false;
 
+    public static StuntsLevel? Level => StuntsManagerMono.main?.Level;
+
+    public static CarManager? carManager => StuntsManagerMono.main?.Car;
+
+    public static VehicleController? carController => carManager?.controller;
+
+    public static void StartSession() { }
+
+    public static void Win() { }
+
+    public static void Lose() { }
+
+    public static void Restart() { }
+
+    public static void ResetToTransform(Transform? transform) => StuntsManagerMono.main?.ResetCar();
+
     public static void ResetToLastLocal() => StuntsManagerMono.main?.ResetCar();
 
     public static void ResetToLastSaved() => StuntsManagerMono.main?.ResetCar();

@@ -18,6 +18,10 @@ public sealed class StuntsManagerMono : Component
     /// <summary>The session runs from the start of driving until the level ends.</summary>
     public bool IsSession => _car.IfAlive() is not null;
 
+    public StuntsLevel? Level => _level.IfAlive()?.Level;
+
+    public CarManager? Car => _car.IfAlive()?.SceneObject.Get<CarManagerMono>()?.settings;
+
     internal void Spawn()
     {
         string name = GameSettings.selection.levelName;
@@ -28,7 +32,7 @@ public sealed class StuntsManagerMono : Component
         }
 
         _level = template.Copy().Get<StuntsLevelMono>();
-        if (_level is null)
+        if (_level?.Level.Start is null)
         {
             Fail($"The level {name} has no start.");
             return;
@@ -40,7 +44,7 @@ public sealed class StuntsManagerMono : Component
             return;
         }
 
-        Transform start = _level.StartPoint;
+        Transform start = _level.Level.Start;
         _car = VehicleApi.SpawnVehicle(car, start.Position, start.Rotation, true, true, true);
         StuntsManager.RaiseInitialized();
         UIStart.Show();
@@ -60,15 +64,15 @@ public sealed class StuntsManagerMono : Component
     /// <summary>Stops the car and puts it back a little above the start.</summary>
     internal void ResetCar()
     {
-        if (_car.IfAlive() is not { } car || _level.IfAlive() is not { } level) return;
+        if (_car.IfAlive() is not { } car || Level?.Start is not { } start) return;
         (car.Body.Velocity, car.Body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        car.Transform.Pose = new Pose(level.StartPoint.Position + Vector3.Up, level.StartPoint.Rotation);
+        car.Transform.Pose = new Pose(start.Position + Vector3.Up, start.Rotation);
     }
 
     protected override void OnCreated() => main ??= this;
 
     protected override void OnFrame()
     {
-        if (_car.IfAlive() is { } car && _level.IfAlive() is { } level && car.Transform.Position.Y < level.BottomPoint) ResetCar();
+        if (_car.IfAlive() is { } car && Level?.bottomPoint is { } bottom && car.Transform.Position.Y < bottom.Position.Y) ResetCar();
     }
 }

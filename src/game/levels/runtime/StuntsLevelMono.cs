@@ -1,0 +1,21 @@
+namespace Plinthwick;
+
+/// <summary>A level template's root: it holds the level's description and tells the runtime when it is there.</summary>
+public sealed class StuntsLevelMono : Component
+{
+    public StuntsLevel levelSettings = new();
+
+    public StuntsLevel Level => levelSettings;
+
+    [Transient]
+    private bool _wasEnabled;
+
+    protected override void OnEnabled()
+    {
+        if (_wasEnabled) return;
+        _wasEnabled = true;
+        StuntsLevel.RaiseLevelSpawned(this);
+    }
+
+    protected override void OnFrame() => StuntsLevel.RaiseUpdate();
+}
