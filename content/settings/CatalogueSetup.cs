@@ -8,8 +8,11 @@ public static class CatalogueSetup
     public static void AddTo(BundleBuilder extensions)
     {
         AudioClip garage = MenuSounds.Garage();
-        extensions.Add(MusicFolder + garage.Name + ".clip", garage);
-        extensions.Add(AudioAssetsObject.PathName + AudioAssetsObject.AssetName + AudioAssetsObject.AssetExtension, Catalogue([garage.Name]));
+        AudioClip[] session = [LevelMusic.SkyCircuit(), LevelMusic.IslandRun()];
+        foreach (AudioClip track in session.Prepend(garage)) extensions.Add(MusicFolder + track.Name + ".clip", track);
+        extensions.Add(
+            AudioAssetsObject.PathName + AudioAssetsObject.AssetName + AudioAssetsObject.AssetExtension,
+            Catalogue([garage.Name], [.. session.Select(track => track.Name)]));
         extensions.Add(
             VinylsAssetsObject.PathName + VinylsAssetsObject.AssetName + VinylsAssetsObject.AssetExtension,
             new VinylsAssetsObject { Name = VinylsAssetsObject.AssetName, m_vinylsAssets = VinylCatalogue.Assets });
@@ -20,12 +23,13 @@ public static class CatalogueSetup
         extensions.Add($"Effects/{Explosion.Name}.prefab", Explosion.Build());
     }
 
-    private static AudioAssetsObject Catalogue(List<string> menuMusic) => new()
+    private static AudioAssetsObject Catalogue(List<string> menuMusic, List<string> gameMusic) => new()
     {
         Name = AudioAssetsObject.AssetName,
         m_assets = new AudioAssets
         {
             m_menuMusicList = new() { m_collection = menuMusic },
+            m_gameMusicList = new() { m_collection = gameMusic },
             m_upgradesList = new() { m_collection = [.. GarageSounds.Upgrades()] },
             m_paintClip = GarageSounds.Paint(),
             m_explosionVehicleList = new() { m_collection = [.. ExplosionSounds.Vehicle()] },
@@ -33,6 +37,18 @@ public static class CatalogueSetup
             m_purchase = MenuSounds.Purchase(),
             m_powerUpClip = PadSounds.PowerUp(),
             m_powerDownClip = PadSounds.PowerDown(),
+            m_startAction = LevelSounds.Start(),
+            m_startPart2 = LevelSounds.StartPart2(),
+            m_winAction = LevelSounds.Win(),
+            m_winPart2 = LevelSounds.WinPart2(),
+            m_loseAction = LevelSounds.Lose(),
+            m_checkpointClip = LevelSounds.Checkpoint(),
+            m_explosionRegularList = new() { m_collection = [.. LevelSounds.Mines()] },
+            m_nitroBonus = LevelSounds.Nitro(),
+            m_coinBonus = LevelSounds.Coin(),
+            m_currencyCount = LevelSounds.CurrencyCount(),
+            m_countDown = LevelSounds.CountDown(),
+            m_horn = LevelSounds.Horn(),
         },
     };
 }
