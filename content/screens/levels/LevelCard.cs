@@ -25,7 +25,7 @@ public static class LevelCard
 
         flip.Backing(Plate.Card, Theme.Panel).Solid("Card");
         face.imageBG = flip.Backing(Plate.Card, Color.White);
-        face.imageBG.Gradient = new UiGradient(Color.White.WithAlpha(0.06f), Color.White.WithAlpha(0.4f), IsVertical: true);
+        face.imageBG.Gradient = new UiGradient(Color.White.WithAlpha(0.02f), Color.White.WithAlpha(0.24f), IsVertical: true);
         flip.Backing(Plate.CardEdge, Theme.Line);
 
         CareerFront(flip, face);

@@ -5,6 +5,8 @@ public sealed partial class UILevelElement
 {
     private const string NotAvailable = "N/A";
 
+    private static readonly Color Challenge = new(0f, 1f, 1f, 1f);
+
     /// <summary>The cards follow the kinds' declared order, one for each configured challenge.</summary>
     public void SetChallenge(int index)
     {
@@ -19,9 +21,11 @@ public sealed partial class UILevelElement
         SetChallengeFrontDescriptions(1, Format("WORLD RANK: <color=#00FFFF>{0:0}</color>", place > 0 ? place : NotAvailable));
         SetSprite(type);
 
-        // A kind without a configured board is not live yet.
+        // A kind without a configured board is not live yet. A card that showed a career level before keeps nothing of it.
         bool comingSoon = entry?.isCommingSoon ?? true;
         SetCommingSoon(comingSoon);
+        imageBG?.Color = Challenge;
+        btnInfo?.SceneObject.IsActive = !comingSoon;
         SetChallengeBackName("WORLD RANK");
         SetChallengePlay(type, comingSoon);
         SetInfo(false, instant: true);

@@ -29,6 +29,9 @@ public sealed class UILevelsMono : Component
     public Label? textName;
     public ChallengesCollection m_challengesSprites = new();
 
+    /// <summary>The list's authored margin before the first card and after the last, which a short list widens.</summary>
+    private float? _edge;
+
     public static UILevelsMono? main
     {
         get => field.IfAlive();
@@ -83,14 +86,20 @@ public sealed class UILevelsMono : Component
         window.Hide();
     }
 
-    /// <summary>Starts the list afresh with that many cards, and brings the target card to the middle of the view.</summary>
+    /// <summary>
+    /// Starts the list afresh with that many cards, and brings the target card to the middle of the view. Cards that all fit
+    /// stand in the middle, as a row.
+    /// </summary>
     public void SetScroll(int count, int target)
     {
         scrollCount = count;
         if (scroll is null) return;
         scroll.SceneObject.IsActive = true;
+        _edge ??= scroll.Margin;
+        float row = count * (scroll.Template.SizeDelta.X + scroll.Spacing) - scroll.Spacing;
+        scroll.Margin = MathF.Max(_edge.Value, (ViewWidth(scroll) - row) / 2f);
         scroll.SetCount(count);
-        scroll.JumpTo(target, CenteringInset(scroll));
+        scroll.JumpTo(target, MathF.Max(0f, (ViewWidth(scroll) - scroll.Template.SizeDelta.X) / 2f));
     }
 
     public void DisableScroll() => scroll?.SceneObject.IsActive = false;
@@ -140,9 +149,7 @@ public sealed class UILevelsMono : Component
         if (window is not null) UIWindowsManager.CheckEscape(window, Hide);
     }
 
-    /// <summary>The list's view, less a card, halved: the gap on either side of a card in the middle.</summary>
-    private static float CenteringInset(RecyclingList list) =>
-        MathF.Max(0f, (((RectTransform)list.Content.Parent!).Size.X - list.Template.SizeDelta.X) / 2f);
+    private static float ViewWidth(RecyclingList list) => ((RectTransform)list.Content.Parent!).Size.X;
 
     private UILevelElementMono? Fill(SceneObject? item, int index)
     {
