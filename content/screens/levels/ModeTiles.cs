@@ -25,12 +25,16 @@ public static class ModeTiles
         Button button = column.SecondaryButton("").Tall(Height);
         button.SceneObject.Name = mode + " tile";
         button.Glyph(icon, Theme.Accent).Pin(Anchor.Left, Side, Side, x: Theme.Margin);
+
+        // The name stands in the middle of the tile alone, or above its extra text.
+        VerticalLayout words = button.Child("Words", new VerticalLayout { FillsAcross = true }).Pin(Anchor.Left, 300, Height - Theme.Gap, x: Text);
+        words.Alignment = new Vector2(0f, 0.5f);
         var ui = new UIModeElement.UI
         {
             btnClick = button,
             canvas = button.SceneObject.Add(new CanvasGroup()),
-            textName = button.Heading(mode.ToString(), Theme.HeadingSize).Aligned(TextAlignment.Left).Pin(Anchor.TopLeft, 300, 46, x: Text, y: -12),
-            textAdditiona = button.Label("", Theme.CaptionSize, Theme.MutedText).Aligned(TextAlignment.TopLeft).Pin(Anchor.BottomLeft, 300, 44, x: Text, y: 8),
+            textName = words.Heading(mode.ToString(), Theme.HeadingSize).Aligned(TextAlignment.Left).Tall(42),
+            textAdditiona = words.Label("", Theme.CaptionSize, Theme.MutedText).Aligned(TextAlignment.TopLeft),
             panelOpen = button.Glyph(Icon.Right, Theme.Accent).Pin(Anchor.Right, 30, 30, x: -Theme.Margin).SceneObject,
             panelLock = button.Glyph(Icon.Lock, Theme.MutedText).Pin(Anchor.Right, 30, 30, x: -Theme.Margin).SceneObject,
         };

@@ -34,7 +34,11 @@ public sealed partial class UIModeElement
             // The test drive's tile keeps what it was authored with.
             if (mode == Enums.LevelMode.TestDrive || Name(mode) is not { } name) return;
             textName?.Text = name;
-            textAdditiona?.Text = available ? Progress(mode) : GetResult(section.availability);
+            if (textAdditiona is null) return;
+            textAdditiona.Text = available ? Progress(mode) : GetResult(section.availability);
+
+            // An empty line would still take its room under the name.
+            textAdditiona.SceneObject.IsActive = textAdditiona.Text.Length > 0;
         }
 
         public void SetActive(bool value)
