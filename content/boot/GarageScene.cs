@@ -16,6 +16,7 @@ public static class GarageScene
 
         MainMenuScreen.AddTo(scene);
         GarageScreens.Styling(scene);
+        LevelsScreen.AddTo(scene);
         MessageBox.AddTo(scene);
         return scene;
     }

@@ -112,18 +112,15 @@ public static class MainMenuScreen
         group.Paragraph("ENJOYING THE RIDE? A REVIEW IN THE STORE HELPS OTHER DRIVERS FIND THE GAME.").Padded();
     }
 
-    /// <summary>Slides in from the right; the mode tiles go here, free roam for now.</summary>
+    /// <summary>Slides in from the right, with a tile for each mode; a tile opens that mode's level window.</summary>
     private static void ModesPanel(KitWindow window, UIMainMenu menu)
     {
-        KitGroup panel = window.Group("Modes").Pin(Anchor.Right, 560, 700);
+        KitGroup panel = window.Group("Modes").Pin(Anchor.Right, 560, 760);
         menu.groupModes = panel;
         (menu.camModesShow, menu.camModesHide) = (GarageViews.ModesShow, GarageViews.ModesHide);
         VerticalLayout column = panel.Column().Padded(Theme.Margin * 1.5f, Theme.Margin * 1.5f);
         column.Heading("MODES", Theme.TitleSize).Tall(Theme.TitleSize * 1.3f);
-        column.Section(Icon.Globe, "FREE ROAM");
-        column.Paragraph("AN ISLAND STUNT PARK WITH EVERY RAMP, LOOP AND PROP. NO CLOCK, NO TASKS.", Theme.BodySize).Tall(110);
-        menu.btnFreeRoam = column.PrimaryButton("FREE ROAM", Icon.Play).Tall(TallButton);
-        menu.btnFreeRoam.IsMain = true;
+        ModeTiles.AddTo(column);
         column.Box("Room").Flexible();
         menu.btnModesHide = column.SecondaryButton("BACK", Icon.Back).Tall(Theme.ControlHeight);
     }

@@ -48,8 +48,10 @@ public sealed class BootTests
 
         UIMainMenu.main!.btnModesShow!.OnSubmit();
         host.RunSeconds(0.5);
+        Scenes.FindAll<UIModeElementMono>().Single(tile => tile.value.m_mode == Enums.LevelMode.FreeRoam).value.ui.btnClick!.OnSubmit();
+        host.RunSeconds(0.5);
         int canisters = CanisterSystem.Count;
-        UIMainMenu.main!.btnFreeRoam!.OnSubmit();
+        UILevelsMono.main!.btnFreeRoam!.OnSubmit();
         Assert.Equal(canisters - 1, CanisterSystem.Count);
         Assert.True(host.RunUntil(() => Scenes.ActiveName == "Game" && VehicleSceneManager.ActivePlayerVehicle is not null && !LoadingIsUp(), 60));
         VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
