@@ -84,6 +84,8 @@ public sealed partial class MobileButtons_Custom : Component
 
     protected override void OnFrame()
     {
+        // The gearbox may be changed in the pause menu while the controls are up.
+        Show(gearButton?.Transform, !VehicleSettings.Current.UsesAutomaticGear);
         ApplyScheme(VehicleSettings.Current.MobileScheme);
         ReadControls();
         WriteInputs();
