@@ -97,7 +97,7 @@ public static class TouchControls
         Image slot = gate.TouchArea("Lever").Pin(Anchor.Left, 60, 290, x: 4);
         slot.Backing(Plate.Bar, Theme.Well).Pin(Anchor.Center, 16, 250);
         Image knob = slot.Box("Travel").Padded(0, 28).Backing(Plate.Disc, Color.White).Pin(Anchor.Center, 56, 56);
-        slot.SceneObject.Add(new ScrollBar { IsVertical = true, Handle = knob.Rect, Size = 0.2f }.Gripped(knob, Theme.Accent));
+        slot.SceneObject.Add(new ScrollBar { IsVertical = true, Handle = knob.Rect, Size = 0f }.Gripped(knob, Theme.Accent));
         return panel.SceneObject;
     }
 

@@ -99,7 +99,7 @@ public sealed partial class MobileButtons_Custom : Component
             Show(control, visible);
         }
 
-        gearButton?.IsActive = visible && !VehicleSettings.Current.UsesAutomaticGear;
+        Show(gearButton?.Transform, visible && !VehicleSettings.Current.UsesAutomaticGear);
         Enabled = visible;
     }
 
