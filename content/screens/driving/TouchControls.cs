@@ -22,7 +22,7 @@ public static class TouchControls
         controls.gradualGasButton = Pedal(area, "GAS", GasHeight, Theme.Margin, gradual: true);
         controls.brakeButton = Pedal(area, "BRAKE", BrakeHeight, BrakeX);
         controls.NOSButton = Disc(area, Icon.Nitro, null, -(Theme.Margin + (PedalWidth - Round) / 2f), Theme.Margin + GasHeight + Space);
-        controls.handbrakeButton = Disc(area, null, "HANDBRAKE", -(BrakeX + (PedalWidth - Round) / 2f), Theme.Margin + BrakeHeight + Space);
+        controls.handbrakeButton = Disc(area, null, "HAND\nBRAKE", -(BrakeX + (PedalWidth - Round) / 2f), Theme.Margin + BrakeHeight + Space);
 
         controls.leftButton = Arrow(area, Icon.Left, Theme.Margin);
         controls.rightButton = Arrow(area, Icon.Right, Theme.Margin + 200f + Space);
@@ -49,10 +49,10 @@ public static class TouchControls
 
     private static VehicleUIButton Disc(RectTransform area, Icon? icon, string? text, float x, float y)
     {
-        Image disc = area.Backing(Plate.Disc, Color.White).Solid(text ?? icon.ToString()!).Pin(Anchor.BottomRight, Round, Round, x: x, y: y);
+        Image disc = area.Backing(Plate.Disc, Color.White).Solid(text?.Replace("\n", " ", StringComparison.Ordinal) ?? icon.ToString()!).Pin(Anchor.BottomRight, Round, Round, x: x, y: y);
         disc.Backing(Plate.Ring, Theme.Line).Padded(2);
         if (icon is { } shown) disc.Glyph(shown, Theme.Accent).Pin(Anchor.Center, 64, 64);
-        if (text is not null) disc.Heading(text, Theme.CaptionSize).Centered().Padded(18, 0);
+        if (text is not null) disc.Heading(text, Theme.BodySize).Centered().Padded(18, 30);
         return Tinted(disc, new VehicleUIButton());
     }
 
