@@ -80,6 +80,32 @@ public sealed class LevelDashboardTests
     }
 
     [Fact]
+    public void A_button_without_its_widget_only_warns_and_the_additional_window_toggles()
+    {
+        using var game = new DrivingCanvas();
+        List<string> warned = [];
+        void Heard(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning) warned.Add(entry.Message);
+        }
+
+        Log.Received += Heard;
+        SceneObject.Create("Bare lever").Add(new UIDashboardButton_Custom { _buttonType = ButtonType.Gear });
+        SceneObject.Create("Bare lights").Add(new UIDashboardButton_Custom { _buttonType = ButtonType.Headlights });
+        game.Host.RunFrames();
+        Log.Received -= Heard;
+        Assert.Equal(
+            ["gearSlider (Bare lever) doesn't have Scrollbar Component. Initialization unavailable.",
+                "button (Bare lights) doesn't have Button Component. Initialization unavailable."],
+            warned);
+
+        KitGroup window = DrivingCanvas.Display.windowAdditional!;
+        Assert.False(window.IsOpen);
+        UIDashboardDisplay_Additional.AdditionalWindowToggle();
+        Assert.True(window.IsOpen);
+    }
+
+    [Fact]
     public void The_gear_lever_engages_neutral_then_reverse_then_first_gear()
     {
         using var game = new DrivingCanvas();
