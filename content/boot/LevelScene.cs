@@ -14,6 +14,7 @@ public static class LevelScene
         camera.SceneObject.Add(new BlurEffect { Enabled = false });
         camera.SceneObject.Add<UIBlurCameraMono>();
 
+        DrivingScreen.AddTo(scene);
         Canvas screen = scene.Screen("Level screens");
         screen.SceneObject.Add<UIStart>();
         UIPause pause = screen.SceneObject.Add<UIPause>();
