@@ -33,6 +33,10 @@ public static class CatalogueSetup
             m_purchase = MenuSounds.Purchase(),
             m_powerUpClip = PadSounds.PowerUp(),
             m_powerDownClip = PadSounds.PowerDown(),
+            m_checkpointClip = PropSounds.Checkpoint(),
+            m_coinBonus = PropSounds.Coin(),
+            m_nitroBonus = PropSounds.Nitro(),
+            m_explosionRegularList = new() { m_collection = [.. PropSounds.Mine()] },
         },
     };
 }
