@@ -68,6 +68,9 @@ public sealed class DestructibleObject : Component, ICollisionListener
     [Transient]
     private bool _isListening;
 
+    [Transient]
+    private bool _isSetUp;
+
     /// <summary>Debris and props on this layer cost a car no health.</summary>
     public static int layerNonDamager => Layers.IndexOf("StuntNonDamager");
 
@@ -114,6 +117,7 @@ public sealed class DestructibleObject : Component, ICollisionListener
 
     public void Initialize()
     {
+        SetUp();
         Transform.Pose = new Pose(startPosition, startRotation);
         Restore();
         SetArrow(false);
@@ -160,8 +164,13 @@ public sealed class DestructibleObject : Component, ICollisionListener
         StuntsLevel.OnInitialize += Initialize;
     }
 
-    protected override void OnFirstRun()
+    protected override void OnFirstRun() => SetUp();
+
+    /// <summary>Once, on the first run or on a session set up before it, so that the pose recorded is never the default.</summary>
+    private void SetUp()
     {
+        if (_isSetUp) return;
+        _isSetUp = true;
         col = Get<Collider>();
         meshRenderer = Get<MeshRenderer>();
         audioSource = Get<AudioSource>();

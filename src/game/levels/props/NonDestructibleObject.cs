@@ -24,6 +24,9 @@ public sealed class NonDestructibleObject : Component, ICollisionListener
     [Transient]
     private bool _isListening;
 
+    [Transient]
+    private bool _isSetUp;
+
     /// <summary>A metre below where it stood: off the deck, not just knocked over.</summary>
     public bool IsThrowOff => Transform.Position.Y < startPosition.Y - 1f;
 
@@ -39,6 +42,7 @@ public sealed class NonDestructibleObject : Component, ICollisionListener
 
     public void Initialize()
     {
+        SetUp();
         Restore();
         SetArrow(false);
     }
@@ -79,8 +83,13 @@ public sealed class NonDestructibleObject : Component, ICollisionListener
         StuntsLevel.OnInitialize += Initialize;
     }
 
-    protected override void OnFirstRun()
+    protected override void OnFirstRun() => SetUp();
+
+    /// <summary>Once, on the first run or on a session set up before it, so that the pose recorded is never the default.</summary>
+    private void SetUp()
     {
+        if (_isSetUp) return;
+        _isSetUp = true;
         rigid = Get<RigidBody>();
         meshRenderer = Get<MeshRenderer>();
         (startPosition, startRotation) = (Transform.Position, Transform.Rotation);

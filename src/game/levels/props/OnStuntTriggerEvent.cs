@@ -117,7 +117,8 @@ public sealed class OnStuntTriggerEvent : Component, ITriggerListener
         StuntsLevel.OnInitialize += Initialize;
     }
 
-    protected override void OnFirstRun() => gameObjectStunt = SceneObject;
+    /// <summary>Before the first run, so that a session set up in the frame the level arrives can hide a taken coin.</summary>
+    protected override void OnCreated() => gameObjectStunt = SceneObject;
 
     protected override void OnDestroyed()
     {
