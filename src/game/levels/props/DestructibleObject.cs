@@ -140,8 +140,8 @@ public sealed class DestructibleObject : Component, ICollisionListener
     public void PlayClip(AudioClip? clip)
     {
         if (audioSource.IfAlive() is not { } source || clip is null) return;
-        source.Volume = Core.settings.sfx;
-        source.PlayOneShot(clip);
+        (source.Clip, source.Loops, source.Volume) = (clip, false, Core.settings.sfx);
+        source.Play();
     }
 
     public void OnCollisionBegin(Collision collision)
