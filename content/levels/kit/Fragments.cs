@@ -10,9 +10,9 @@ public static class Fragments
 
     public enum Kind { Crate, Barrel, Stack }
 
-    private static readonly KitMesh Board = new(Shape.Box(0.56f, 0.56f, 0.12f, bevel: 0.02f, steps: 1).MapBox(1.2f).With(KitLooks.Wood), "Crate piece");
-    private static readonly KitMesh Stave = new(Shape.Box(0.3f, 0.95f, 0.06f, bevel: 0.02f, steps: 1).With(KitLooks.BarrelRed), "Barrel stave");
-    private static readonly KitMesh Lid = new(Shape.Cylinder(0.33f, 0.05f, sides: 14).With(KitLooks.BarrelSteel), "Barrel lid");
+    private static readonly KitMesh Board = new(Shape.Box(0.56f, 0.56f, 0.12f, steps: 1).MapBox(1.2f).With(KitLooks.Wood), "Crate piece");
+    private static readonly KitMesh Stave = new(Shape.Box(0.3f, 0.95f, 0.06f, steps: 1).With(KitLooks.BarrelRed), "Barrel stave");
+    private static readonly KitMesh Lid = new(Shape.Cylinder(0.33f, 0.05f, sides: 12).With(KitLooks.BarrelSteel), "Barrel lid");
 
     /// <summary>The kind's template in this level, made on first asking.</summary>
     public static SceneObject Template(SceneObject level, Kind kind)

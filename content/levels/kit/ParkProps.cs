@@ -41,11 +41,10 @@ public static class ParkProps
             switch (spot.Kind)
             {
                 case nameof(Surface.Boost):
-                    for (int i = 0; i < 6; i++) Pickups.Coin(level, On(at + 20f + i * 4f, 0f, 1f).Position);
+                    for (int i = 0; i < 4; i++) Pickups.Coin(level, On(at + 20f + i * 5f, 0f, 1f).Position);
                     break;
                 case nameof(Surface.Slow):
-                    Pickups.Mine(level, On(at + 18f, -2f).Position);
-                    Pickups.Mine(level, On(at + 24f, 2f).Position);
+                    Pickups.Mine(level, On(at + 20f, -2f).Position);
                     break;
                 case nameof(Surface.Finish):
                     Gates.Add(level, On(at + 14f, 0f), Enums.CheckpointType.Finish, Width(at + 14f));

@@ -89,26 +89,26 @@ public static class Pickups
         return turning;
     }
 
-    /// <summary>A thick gold disc standing on edge, a raised star on each face inside a rim.</summary>
+    /// <summary>A thick gold disc standing on edge, its rim rolled, a raised star on each face.</summary>
     private static Shape CoinShape()
     {
-        Shape disc = Shape.Cylinder(0.42f, 0.09f, bevel: 0.03f, sides: 28).Rotate(90f, 0f, 0f).With(KitLooks.Gold);
+        Shape disc = Shape.Cylinder(0.42f, 0.09f, sides: 20).Rotate(90f, 0f, 0f).With(KitLooks.Gold);
         Profile star = Profile.Polygon(Enumerable.Range(0, 10).Select(i =>
         {
             (float sin, float cos) = MathF.SinCos(MathF.PI / 2f + i * MathF.PI / 5f);
             float radius = i % 2 == 0 ? 0.24f : 0.1f;
             return (cos * radius, sin * radius);
         }));
-        Shape mark = Shape.Extrude(star, 0.13f, bevel: 0.015f, steps: 1).With(KitLooks.DarkGold);
-        Shape rim = Shape.Torus(0.36f, 0.025f, sides: 28, tubeSides: 6).Rotate(90f, 0f, 0f).Scale(1f, 1f, 1.6f).With(KitLooks.DarkGold);
+        Shape mark = Shape.Extrude(star, 0.13f).With(KitLooks.DarkGold);
+        Shape rim = Shape.Torus(0.42f, 0.05f, sides: 20, tubeSides: 5).Rotate(90f, 0f, 0f).With(KitLooks.DarkGold);
         return Shape.Merge(disc, mark, rim);
     }
 
     /// <summary>A blue bottle with a chrome valve and a glowing band, the flame's nozzle at its top.</summary>
     private static Shape CanisterShape()
     {
-        Shape bottle = Shape.Cylinder(0.2f, 0.62f, bevel: 0.08f, sides: 20).With(KitLooks.CanisterBlue);
-        Shape band = Shape.Cylinder(0.205f, 0.1f, sides: 20).Move(0f, 0.08f, 0f).With(KitLooks.CyanArrow);
+        Shape bottle = Shape.Cylinder(0.2f, 0.62f, bevel: 0.06f, sides: 14).With(KitLooks.CanisterBlue);
+        Shape band = Shape.Cylinder(0.205f, 0.1f, sides: 14).Move(0f, 0.08f, 0f).With(KitLooks.CyanArrow);
         Shape valve = Shape.Merge(Shape.Cylinder(0.07f, 0.12f, sides: 12).Move(0f, 0.36f, 0f), Shape.Cylinder(0.1f, 0.03f, sides: 12).Move(0f, 0.4f, 0f))
             .With(KitLooks.Chrome);
         return Shape.Merge(bottle, band, valve);
@@ -122,9 +122,9 @@ public static class Pickups
     /// <summary>A low dark disc with studs round its edge and a domed fuse in the middle.</summary>
     private static Shape MineShape()
     {
-        Shape shell = Shape.Cylinder(0.5f, 0.12f, bevel: 0.05f, sides: 24).Move(0f, 0.06f, 0f).With(KitLooks.MineShell);
-        Shape dome = Shape.Sphere(0.16f, sides: 12).Scale(1f, 0.5f, 1f).Move(0f, 0.12f, 0f).With(KitLooks.MineShell);
-        Shape studs = Shape.Cylinder(0.04f, 0.05f, sides: 6).Move(0.38f, 0.14f, 0f).RepeatAround(Vector3.Up, 6).With(KitLooks.Chrome);
+        Shape shell = Shape.Cylinder(0.5f, 0.12f, bevel: 0.05f, sides: 14).Move(0f, 0.06f, 0f).With(KitLooks.MineShell);
+        Shape dome = Shape.Sphere(0.16f, sides: 10).Scale(1f, 0.5f, 1f).Move(0f, 0.12f, 0f).With(KitLooks.MineShell);
+        Shape studs = Shape.Cylinder(0.04f, 0.05f, sides: 4).Move(0.38f, 0.14f, 0f).RepeatAround(Vector3.Up, 6).With(KitLooks.Chrome);
         return Shape.Merge(shell, dome, studs);
     }
 }

@@ -71,11 +71,11 @@ public static class Props
         return Shape.Merge(crate.Copy().Move(-0.6f, 0f, 0f), crate.Copy().Move(0.6f, 0f, 0f), crate.Move(0f, 1.2f, 0f)).With(KitLooks.Wood);
     }
 
-    /// <summary>A drum with rolled rims and two ribs, standing on the origin.</summary>
+    /// <summary>A drum with two rolled ribs, standing on the origin.</summary>
     private static Shape BarrelShape(Material shell)
     {
-        Shape body = Shape.Cylinder(0.33f, 1f, bevel: 0.03f, sides: 18).Move(0f, 0.5f, 0f).MapPlanar(Vector3.Right + Vector3.Forward, Vector3.Up * 2f).With(shell);
-        Shape ribs = Shape.Merge([.. new[] { 0.04f, 0.35f, 0.65f, 0.96f }.Select(y => Shape.Torus(0.335f, 0.02f, sides: 18, tubeSides: 5).Move(0f, y, 0f))])
+        Shape body = Shape.Cylinder(0.33f, 1f, sides: 16).Move(0f, 0.5f, 0f).MapPlanar(Vector3.Right + Vector3.Forward, Vector3.Up * 2f).With(shell);
+        Shape ribs = Shape.Merge([.. new[] { 0.3f, 0.7f }.Select(y => Shape.Torus(0.335f, 0.025f, sides: 14, tubeSides: 4).Move(0f, y, 0f))])
             .With(KitLooks.BarrelSteel);
         return Shape.Merge(body, ribs);
     }
@@ -84,9 +84,9 @@ public static class Props
     private static Shape ConeShape()
     {
         Shape foot = Shape.Box(0.55f, 0.05f, 0.55f, bevel: 0.02f, steps: 1).Move(0f, 0.025f, 0f).With(KitLooks.ConeOrange);
-        Shape lower = Shape.Cone(0.24f, 0.16f, 0.32f, sides: 16).Move(0f, 0.21f, 0f).With(KitLooks.ConeOrange);
-        Shape band = Shape.Cone(0.16f, 0.12f, 0.16f, sides: 16).Move(0f, 0.45f, 0f).With(KitLooks.ConeBand);
-        Shape tip = Shape.Cone(0.12f, 0.03f, 0.27f, sides: 16).Move(0f, 0.665f, 0f).With(KitLooks.ConeOrange);
+        Shape lower = Shape.Cone(0.24f, 0.16f, 0.32f, sides: 12).Move(0f, 0.21f, 0f).With(KitLooks.ConeOrange);
+        Shape band = Shape.Cone(0.16f, 0.12f, 0.16f, sides: 12).Move(0f, 0.45f, 0f).With(KitLooks.ConeBand);
+        Shape tip = Shape.Cone(0.12f, 0.03f, 0.27f, sides: 12).Move(0f, 0.665f, 0f).With(KitLooks.ConeOrange);
         return Shape.Merge(foot, lower, band, tip);
     }
 }
