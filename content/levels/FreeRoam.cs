@@ -17,6 +17,7 @@ public static class FreeRoam
         level.Name = TemplateName;
         LevelRoot.Make(level, Enums.LevelMode.FreeRoam, 0, track.Route.Waypoints[12].Pose, DriveTrack.SeaLevel + 2f);
         foreach (Spot spot in track.Spots.Where(spot => spot.Kind is nameof(Surface.Boost) or nameof(Surface.Slow))) AddPad(level, spot);
+        ParkProps.AddTo(level, track, track.Route.Waypoints[12].Distance);
         return level;
     }
 

@@ -42,13 +42,13 @@ public static class CatalogueSetup
             m_winAction = LevelSounds.Win(),
             m_winPart2 = LevelSounds.WinPart2(),
             m_loseAction = LevelSounds.Lose(),
-            m_checkpointClip = LevelSounds.Checkpoint(),
-            m_explosionRegularList = new() { m_collection = [.. LevelSounds.Mines()] },
-            m_nitroBonus = LevelSounds.Nitro(),
-            m_coinBonus = LevelSounds.Coin(),
             m_currencyCount = LevelSounds.CurrencyCount(),
             m_countDown = LevelSounds.CountDown(),
             m_horn = LevelSounds.Horn(),
+            m_checkpointClip = PropSounds.Checkpoint(),
+            m_coinBonus = PropSounds.Coin(),
+            m_nitroBonus = PropSounds.Nitro(),
+            m_explosionRegularList = new() { m_collection = [.. PropSounds.Mine()] },
         },
     };
 }

@@ -5,7 +5,7 @@ using static Plinthwick.Content.Synth;
 namespace Plinthwick.Content;
 
 /// <summary>
-/// What a level says out loud: the countdown, the gates and pickups, and the jingles that open and close a session. Each cue
+/// What a level says out loud: the countdown and the jingles that open and close a session. Each cue
 /// has to be told from the others at once, over an engine at full revs, so each has its own register and shape.
 /// </summary>
 public static class LevelSounds
@@ -22,28 +22,6 @@ public static class LevelSounds
         Contour swell = Through((0, 0), (0.01, 1), (0.5, 0.85), (seconds, 0));
         Sound chord = Sound.Arrange(new[] { 880.0, 1108.7, 1318.5, 1760 }.Select(hertz => (0.0, Saw(hertz, seconds).LowPass(5000) * swell * 0.3)));
         return (chord + Sine(1760, 0.3).Struck() * 0.4).Reverb(0.7, 0.2).Normalised(0.75).ToClip("Go");
-    }
-
-    /// <summary>A gate passed: two quick bell notes rising a fifth.</summary>
-    public static AudioClip Checkpoint() =>
-        (Sound.Arrange([(0.0, Bell(1318.5, 0.35)), (0.08, Bell(1975.5, 0.55))]) + Noise(0.15, seed: 201).HighPass(7000).Struck() * 0.06)
-        .Reverb(0.6, 0.2).Normalised(0.65).ToClip("Checkpoint");
-
-    /// <summary>A coin: the short low note and the long high one, metallic and bright.</summary>
-    public static AudioClip Coin()
-    {
-        Sound first = Square(987.8, 0.07, width: 0.25).LowPass(6000) * Fall(1, 0.6, 0.07);
-        Sound second = (Square(1318.5, 0.32, width: 0.25).LowPass(6000) * Fall(1, 0, 0.32)).Faded(0.002, 0.08);
-        return Sound.Arrange([(0.0, first), (0.07, second)]).Reverb(0.3, 0.12).Faded(0.001, 0.06).Normalised(0.5).ToClip("Coin");
-    }
-
-    /// <summary>Nitro picked up: a hiss that opens like a valve, under a rising bubbling tone.</summary>
-    public static AudioClip Nitro()
-    {
-        const double seconds = 0.6;
-        Sound hiss = Noise(seconds, seed: 211).BandPass(Sweep(2000, 9000, seconds), 1.5) * Through((0, 0), (0.08, 1), (seconds, 0));
-        Sound rise = Sine(Sweep(300, 900, seconds) * (1 + Wobble(0, 0.06, 28)), seconds) * Through((0, 0), (0.05, 0.8), (0.45, 0.6), (seconds, 0));
-        return (hiss * 0.6 + rise * 0.5 + Bell(1760, 0.3).After(0.3) * 0.25).Reverb(0.4, 0.15).Normalised(0.65).ToClip("Nitro");
     }
 
     /// <summary>The start panel opening: a brass rise over a drum roll; the panel starts building when the roll lands.</summary>
@@ -93,17 +71,6 @@ public static class LevelSounds
         Sound tick = (Square(2349, 0.05, width: 0.25).LowPass(7000) + Sine(4698, 0.03) * 0.3).Struck();
         Sound ticks = Sound.Arrange(Enumerable.Range(0, 8).Select(i => (i * seconds / 8, tick * (i % 2 == 0 ? 1.0 : 0.7))));
         return ticks.Looped(seconds).Normalised(0.4).ToClip("Counting");
-    }
-
-    /// <summary>A mine: a short, hard crack and a low thud, tighter than a car going up.</summary>
-    public static AudioClip[] Mines() => [Mine(seed: 241, pitch: 90).ToClip("Mine"), Mine(seed: 251, pitch: 70).ToClip("Mine deep")];
-
-    private static Sound Mine(int seed, double pitch)
-    {
-        Sound crack = Noise(0.08, seed).HighPass(1500).Struck().Drive(2);
-        Sound thud = Sine(Fall(pitch * 2.5, pitch * 0.6, 0.3), 0.7).Struck().Drive(2.5f);
-        Sound smoke = Noise(1.2, seed + 1).LowPass(Fall(3500, 200, 1.0)) * Fall(1, 0, 1.2);
-        return (crack * 0.8 + thud + smoke * 0.5).HighPass(25).Reverb(0.9, 0.25).Faded(0.001, 0.2).Normalised(0.85);
     }
 
     private static Sound Bell(double hertz, double seconds) =>

@@ -8,15 +8,14 @@ public sealed class LevelSoundTests
 
     private static readonly Dictionary<string, AudioClip> Cues = new AudioClip[]
     {
-        LevelSounds.CountDown(), LevelSounds.Horn(), LevelSounds.Checkpoint(), LevelSounds.Coin(), LevelSounds.Nitro(),
+        LevelSounds.CountDown(), LevelSounds.Horn(),
         LevelSounds.StartPart2(), LevelSounds.WinPart2(), StartJingle.m_clip!, WinJingle.m_clip!, LoseJingle.m_clip!,
-    }.Concat(LevelSounds.Mines()).ToDictionary(clip => clip.Name);
+    }.ToDictionary(clip => clip.Name);
 
     public static TheoryData<string, float, float> Timed => new()
     {
-        { "Countdown", 0.15f, 0.8f }, { "Go", 0.5f, 1.6f }, { "Checkpoint", 0.3f, 1.5f }, { "Coin", 0.25f, 1f },
-        { "Nitro", 0.4f, 1.5f }, { "Start ready", 0.3f, 1.5f }, { "Results", 0.4f, 2.5f },
-        { "Start", 1f, 3.5f }, { "Win", 1.5f, 5f }, { "Lose", 1.5f, 5f }, { "Mine", 0.8f, 3f }, { "Mine deep", 0.8f, 3f },
+        { "Countdown", 0.15f, 0.8f }, { "Go", 0.5f, 1.6f }, { "Start ready", 0.3f, 1.5f }, { "Results", 0.4f, 2.5f },
+        { "Start", 1f, 3.5f }, { "Win", 1.5f, 5f }, { "Lose", 1.5f, 5f },
     };
 
     [Theory]

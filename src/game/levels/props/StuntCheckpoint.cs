@@ -1,6 +1,7 @@
 namespace Plinthwick;
 
 /// <summary>A checkpoint gate: the start, a gate of the chain, an invisible save gate, or the finish.</summary>
+/// <remarks>Its trigger volumes belong to the plane, so that a hidden gate cannot be driven through.</remarks>
 public sealed class StuntCheckpoint : Component, ITriggerListener
 {
     public Enums.CheckpointType type = Enums.CheckpointType.Regular;
@@ -20,7 +21,42 @@ public sealed class StuntCheckpoint : Component, ITriggerListener
         m_text.IfAlive()?.SceneObject.IsActive = value && type == Enums.CheckpointType.Finish;
     }
 
-    public void OnTriggerEnter(Collider other) { }
+    public void OnTriggerEnter(Collider other)
+    {
+        Log.Warning("Triggered collider " + other.Name);
+        if (StuntsManager.carManager is not { } car || !car.colliders.Contains(other)) return;
+        switch (type)
+        {
+            case Enums.CheckpointType.Finish:
+                StuntsManager.Win();
+                SetActive(false);
+                break;
+            case Enums.CheckpointType.Save:
+                StuntsManager.Level?.Tasks.Checkpoints.OnEntered(this);
+                break;
+            case Enums.CheckpointType.Regular:
+                StuntsManager.Level?.Tasks.Checkpoints.OnEntered(this);
+                Audio.PlaySfxNative(AudioAssets.settings?.m_checkpointClip);
+                break;
+        }
+    }
 
-    public void OnTriggerExit(Collider other) { }
+    protected override void OnFirstRun()
+    {
+        switch (type)
+        {
+            case Enums.CheckpointType.Finish:
+                m_text.IfAlive()?.Text = "FINISH";
+                break;
+            case Enums.CheckpointType.Save:
+                // Live but unseen: it keeps the chain's place without a gate on the road.
+                m_planeMeshRenderer.IfAlive()?.Enabled = false;
+                break;
+            case Enums.CheckpointType.Start:
+                SetActive(false);
+                break;
+        }
+
+        m_arrow.IfAlive()?.IsActive = false;
+    }
 }

@@ -7,4 +7,6 @@ public sealed class StuntsCollider : Component, ITriggerListener
     public StuntCheckpoint? stuntsCheckpoint;
 
     public void OnTriggerEnter(Collider other) => stuntsCheckpoint.IfAlive()?.OnTriggerEnter(other);
+
+    protected override void OnFirstRun() => stuntsCheckpoint = SceneObject.GetInParents<StuntCheckpoint>();
 }
