@@ -15,9 +15,6 @@ public sealed partial class UIMainMenu
 
     public CameraView? camModesShow, camModesHide;
 
-    /// <summary>Stands in for the mode tiles: free roam, straight into the game.</summary>
-    public Button? btnFreeRoam;
-
     public Button? btnUpgrades, btnUpgradesBack;
     public RectTransform? rectUpgrades;
     public KitGroup? groupUpgradeBars, groupUpgrade;
@@ -103,11 +100,4 @@ public sealed partial class UIMainMenu
         wanted = show;
         if ((show ? shown : hidden) is { } view) CameraOrbit.Set(view);
     }
-
-    /// <summary>Like every start of play, it costs a canister, and with none left the shop opens instead.</summary>
-    private static void DriveFreeRoam() => CanisterSystem.Remove(1, 0.5f, null, () =>
-    {
-        GameSettings.selection.SelectLevel(Enums.LevelMode.FreeRoam);
-        Initializer.LoadGame();
-    });
 }

@@ -74,7 +74,6 @@ public sealed partial class UIMainMenu : Component
         SetBottomButtons(true, 0.1f, null);
         Bind(btnModesShow, () => SetModes(true, false));
         Bind(btnModesHide, () => SetModes(false, false));
-        Bind(btnFreeRoam, DriveFreeRoam);
         SetModes(false, true);
 
         Bind(btnNext, Next);
