@@ -13,7 +13,7 @@ public static class DrivingOptionsPanel
 
         column.Section(Icon.Steering, "TOUCH CONTROLS");
         OptionWidgets.Choice[] schemes = OptionWidgets.Choices(column,
-            (Icon.Screen, "PEDALS"), (Icon.Power, "TILT"), (Icon.Steering, "WHEEL"), (Icon.Car, "STICK"));
+            (null, "PEDALS"), (null, "TILT"), (null, "WHEEL"), (null, "STICK"));
         panel.SceneObject.Add(new ControlToggle
         {
             toggleTouchScreen = schemes[0].Toggle,

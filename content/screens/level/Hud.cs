@@ -39,7 +39,9 @@ public static class Hud
     /// <summary>Along the right edge, below the corner the dashboard keeps for its own buttons.</summary>
     private static void Tasks(Component parent)
     {
-        var panel = parent.Child("Tasks", new KitGroup { IsOpen = false }).Pin(Anchor.TopRight, TileWidth, Tiles * (TileHeight + 8), x: -Theme.Margin, y: -140f);
+        // The panel slides to the right edge of its area, which keeps the margin.
+        RectTransform area = parent.Box("Task area").Pin(Anchor.TopRight, TileWidth, Tiles * (TileHeight + 8), x: -Theme.Margin, y: -140f);
+        KitGroup panel = area.Child("Tasks", new KitGroup { IsOpen = false });
         panel.SceneObject.Add(new VerticalLayout { Spacing = 8, FillsAcross = true });
         var tiles = new UITask.TasksList();
         tiles.CopyFrom(Enumerable.Range(0, Tiles).Select(i => Tile(panel, i)));
@@ -83,11 +85,12 @@ public static class Hud
         });
     }
 
+    /// <summary>The price is part of the button, so that a button left out takes its price and its room with it.</summary>
     private static (Button Button, Label Price) Help(Component column, Icon icon, string price)
     {
-        RectTransform slot = column.Box(icon.ToString()).Tall(94);
-        Button button = slot.IconButton(icon).Pin(Anchor.Top, 96, Theme.ControlHeight);
-        Label label = slot.Caption(price).Pin(Anchor.Bottom, 100, 32).Centered();
+        Button button = column.SecondaryButton("").Tall(92);
+        button.Glyph(icon).Pin(Anchor.Top, 32, 32, y: -14);
+        Label label = button.Caption(price).Pin(Anchor.Bottom, 90, 30, y: 10).Centered();
         return (button, label);
     }
 

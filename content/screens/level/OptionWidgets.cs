@@ -7,9 +7,9 @@ namespace Plinthwick.Content;
 internal static class OptionWidgets
 {
     /// <summary>One choice of a row of which exactly one is on; its panel and icon light up while it is the one.</summary>
-    public readonly record struct Choice(GameToggle Toggle, CanvasGroup Panel, Image Icon);
+    public readonly record struct Choice(GameToggle Toggle, CanvasGroup Panel, Image? Icon);
 
-    public static Choice[] Choices(Component parent, params (Icon Icon, string Text)[] options)
+    public static Choice[] Choices(Component parent, params (Icon? Icon, string Text)[] options)
     {
         HorizontalLayout row = parent.Row(gap: 6);
         GameToggleGroup group = row.SceneObject.Add<GameToggleGroup>();
@@ -20,7 +20,7 @@ internal static class OptionWidgets
             Image glow = plate.Backing(Plate.SlantGlow, Theme.Accent);
             HorizontalLayout lettering = plate.Row(gap: 8).Padded(Theme.Gap / 2, 0);
             lettering.Alignment = new Vector2(0.5f);
-            Image icon = lettering.Glyph(option.Icon).Wide(26);
+            Image? icon = option.Icon is { } drawn ? lettering.Glyph(drawn).Wide(26) : null;
             lettering.Heading(option.Text, Theme.CaptionSize).Centered();
             GameToggle toggle = plate.SceneObject.Add(Tinted(new GameToggle { m_Group = group, graphic = glow }, plate));
             return new Choice(toggle, panel, icon);

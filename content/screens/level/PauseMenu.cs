@@ -7,7 +7,7 @@ namespace Plinthwick.Content;
 public static class PauseMenu
 {
     private const float MainWidth = 760f, MainHeight = 620f;
-    private const float ButtonWidth = 216f;
+    private const float ButtonWidth = 190f;
 
     public static UISettingsMono AddTo(Component parent)
     {

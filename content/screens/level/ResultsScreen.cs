@@ -35,10 +35,9 @@ public static class ResultsScreen
         HorizontalLayout row = buttons.Row(80f, Theme.Margin).Dock(Anchor.Center, 80f);
         row.Alignment = new Vector2(0.5f);
         Button garage = row.SecondaryButton("GARAGE", Icon.Garage).Wide(ButtonWidth);
-        SceneObject lineRetry = Separator(row);
         Button retry = row.SecondaryButton("RETRY", Icon.Retry).Wide(ButtonWidth);
-        SceneObject lineContinue = Separator(row);
         Button next = row.PrimaryButton("NEXT LEVEL", Icon.Right).Wide(ButtonWidth);
+        (SceneObject lineRetry, SceneObject lineContinue) = (Separator(retry), Separator(next));
         next.IsMain = true;
 
         KitGroup currency = window.Child("Fuel", new KitGroup { IsOpen = false }).Pin(Anchor.TopRight, FuelWidget.Width, FuelWidget.Height, x: -Theme.Margin, y: -Theme.Margin);
@@ -79,9 +78,7 @@ public static class ResultsScreen
         return row.Heading("", Theme.TitleSize).Wide(420).Aligned(TextAlignment.Right);
     }
 
-    private static SceneObject Separator(Component row)
-    {
-        Image line = row.Plain("Separator", Theme.Line).Wide(2);
-        return line.SceneObject;
-    }
+    /// <summary>Half a gap before its button, so that it leaves with the button it goes with.</summary>
+    private static SceneObject Separator(Button button) =>
+        button.Plain("Separator", Theme.Line).Pin(Anchor.Left, 2, 64, x: -Theme.Margin / 2 - 1).SceneObject;
 }
