@@ -3,7 +3,7 @@ namespace Plinthwick.Content;
 /// <summary>The pause menu's driving options: control scheme, gearbox, speed units and the driving assistants.</summary>
 public static class DrivingOptionsPanel
 {
-    public const float Width = 560f, Height = 640f;
+    public const float Width = 540f, Height = 640f;
 
     /// <summary>Pinned by the caller, at <see cref="Width"/> by <see cref="Height"/>.</summary>
     public static KitGroup AddTo(Component parent)

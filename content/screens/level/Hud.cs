@@ -70,8 +70,11 @@ public static class Hud
     /// <summary>Slides in from the left edge to its fixed spot just below the middle.</summary>
     private static void HelpButtons(Component parent)
     {
+        // As tall as the buttons it holds, which depend on the level's tasks.
         Image panel = parent.Panel("Help").Pin(Anchor.Left, 133f, 330f, UIHelpButtons.posStart.X, UIHelpButtons.posStart.Y);
-        VerticalLayout column = panel.Column(gap: 4).Padded(Theme.Gap, Theme.Gap);
+        panel.SceneObject.Add(new VerticalLayout { Spacing = 4, FillsAcross = true, Padding = new Padding(Theme.Gap) });
+        panel.SceneObject.Add(new SizeFitter { FitsHeight = true });
+        Image column = panel;
         (Button last, _) = Help(column, Icon.Retry, "FREE");
         (Button next, Label nextPrice) = Help(column, Icon.Checkpoint, "");
         (Button plus, Label plusPrice) = Help(column, Icon.Clock, "");

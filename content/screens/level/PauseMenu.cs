@@ -6,7 +6,7 @@ namespace Plinthwick.Content;
 /// </summary>
 public static class PauseMenu
 {
-    private const float MainWidth = 760f, MainHeight = 620f;
+    private const float MainWidth = 720f, MainHeight = 620f;
     private const float ButtonWidth = 190f;
 
     public static UISettingsMono AddTo(Component parent)
@@ -15,7 +15,7 @@ public static class PauseMenu
         UIBlur blur = window.BlurBackdrop();
         window.Shaded();
 
-        Image main = window.Panel("Paused").Pin(Anchor.Center, MainWidth, MainHeight);
+        Image main = window.Panel("Paused").Pin(Anchor.Center, MainWidth, MainHeight, x: -40f);
         VerticalLayout column = main.Column(gap: Theme.Gap).Padded(Theme.Margin * 1.5f, Theme.Margin * 1.5f);
         column.Heading("PAUSED", Theme.TitleSize).Centered().Tall(Theme.TitleSize * 1.3f);
         Dashboard(column);

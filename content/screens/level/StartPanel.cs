@@ -9,7 +9,7 @@ public static class StartPanel
     /// <summary>Enough for every task kind and the finish.</summary>
     public const int Rows = 7;
 
-    private const float ColumnWidth = 1000f, RowHeight = 100f;
+    private const float ColumnWidth = 900f, RowHeight = 100f;
 
     public static UIStart AddTo(Component parent)
     {
