@@ -33,6 +33,14 @@ public static class CatalogueSetup
             m_purchase = MenuSounds.Purchase(),
             m_powerUpClip = PadSounds.PowerUp(),
             m_powerDownClip = PadSounds.PowerDown(),
+            m_startAction = LevelSounds.Start(),
+            m_startPart2 = LevelSounds.StartPart2(),
+            m_winAction = LevelSounds.Win(),
+            m_winPart2 = LevelSounds.WinPart2(),
+            m_loseAction = LevelSounds.Lose(),
+            m_currencyCount = LevelSounds.CurrencyCount(),
+            m_countDown = LevelSounds.CountDown(),
+            m_horn = LevelSounds.Horn(),
         },
     };
 }
