@@ -15,10 +15,10 @@ public static class ResultsScreen
         UIBlur blur = window.BlurBackdrop();
         window.Shaded();
 
-        KitGroup title = window.Child("Title", new KitGroup { IsOpen = false }).Pin(Anchor.Top, 1400f, 220f, y: -350f);
-        Label heading = title.Heading("", Theme.TitleSize * 1.8f, UIFinish.Cyan).Pin(Anchor.Top, 1400f, 130f).Centered();
+        KitGroup title = window.Child("Title", new KitGroup { IsOpen = false }).Pin(Anchor.Top, 1200f, 220f, y: -350f);
+        Label heading = title.Heading("", Theme.TitleSize * 1.8f, UIFinish.Cyan).Pin(Anchor.Top, 1200f, 130f).Centered();
         heading.Shadow = Color.Hex("#02060DA0");
-        Label description = title.Heading("", Theme.HeadingSize * 1.3f).Pin(Anchor.Bottom, 1400f, 70f).Centered();
+        Label description = title.Heading("", Theme.HeadingSize * 1.3f).Pin(Anchor.Bottom, 1200f, 70f).Centered();
 
         KitGroup results = window.Group("Results", isOpen: false).Pin(Anchor.Center, ResultsWidth, ResultsHeight);
         VerticalLayout column = results.Column(gap: Theme.Gap).Padded(Theme.Margin * 1.5f, Theme.Margin);
