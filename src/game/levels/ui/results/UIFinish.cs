@@ -56,7 +56,9 @@ public sealed partial class UIFinish : Component
         main?.Begin(clips => clips.m_winAction, () => main?.ChallengeEndNumerator(hasNextRound, round, result));
 
     /// <summary>The challenges' online boards are not shown on this screen yet.</summary>
-    public static void UpdateLeaderboard(Enums.LeaderboardsType type) => _ = main;
+    public static void UpdateLeaderboard(Enums.LeaderboardsType type)
+    {
+    }
 
     public static void Continue()
     {
