@@ -1,6 +1,6 @@
 namespace Plinthwick.Content;
 
-/// <summary>The "Game" scene: the level manager puts the selected level and car into it.</summary>
+/// <summary>The "Game" scene: the level manager puts the selected level and car into it, under the level's screens.</summary>
 public static class LevelScene
 {
     public const string Name = "Game";
@@ -15,10 +15,7 @@ public static class LevelScene
         camera.SceneObject.Add<UIBlurCameraMono>();
 
         DrivingScreen.AddTo(scene);
-        Canvas screen = scene.Screen("Level screens");
-        screen.SceneObject.Add<UIStart>();
-        UIPause pause = screen.SceneObject.Add<UIPause>();
-        pause.btnGarage = screen.IconButton(Icon.Garage).Pin(Anchor.TopRight, Theme.ControlHeight + Theme.Gap, Theme.ControlHeight, x: -Theme.Margin, y: -Theme.Margin);
+        LevelScreens.AddTo(scene);
         MessageBox.AddTo(scene);
         return scene;
     }

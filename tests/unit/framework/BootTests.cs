@@ -55,14 +55,18 @@ public sealed class BootTests
         Assert.Equal(canisters - 1, CanisterSystem.Count);
         Assert.True(host.RunUntil(() => Scenes.ActiveName == "Game" && VehicleSceneManager.ActivePlayerVehicle is not null && !LoadingIsUp(), 60));
         VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
+        Assert.True(host.RunUntil(() => UIStart.main?.groupButtons?.IsOpen ?? false, 10));
+        UIStart.main!.btnStart!.OnSubmit();
         host.Inject(InputEvent.KeyDown(Key.Up));
         host.RunSeconds(3);
         host.Inject(InputEvent.KeyUp(Key.Up));
         Assert.InRange(car.ForwardSpeed, 20f, 150f);
 
-        // Slow motion left running in a level must not follow the player into the garage.
+        // Slow motion left running in a level must not follow the player into the garage, which the pause menu leads to.
         Time.Scale = 0.25f;
         host.Inject(InputEvent.KeyDown(Key.Escape), InputEvent.KeyUp(Key.Escape));
+        Assert.True(host.RunUntil(() => UISettings.isPaused, 5));
+        UISettingsMono.main!.btnGarage!.OnSubmit();
         Assert.True(host.RunUntil(InGarage, 60));
         Assert.Equal(1f, Time.Scale);
         Assert.NotNull(CarsManager.car);

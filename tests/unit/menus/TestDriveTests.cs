@@ -1,13 +1,13 @@
 namespace Plinthwick.Tests;
 
 /// <summary>
-/// The garage's free test drive end to end: the car not yet bought is driven on the circuit and the pause key leads back;
+/// The garage's free test drive end to end: the car not yet bought is driven on the circuit and the pause menu leads back;
 /// a circuit that cannot be loaded shows the loading screen's failure panel, leads back too, and leaves the drive free.
 /// </summary>
 public sealed class TestDriveTests
 {
     [Fact]
-    public void The_car_in_the_carousel_is_driven_on_the_circuit_and_the_back_key_returns_to_the_garage() =>
+    public void The_car_in_the_carousel_is_driven_on_the_circuit_and_the_pause_menu_returns_to_the_garage() =>
         Fresh.Run(typeof(TestDriveTests), nameof(DriveTheUnboughtCar));
 
     [Fact]
@@ -25,12 +25,18 @@ public sealed class TestDriveTests
         Assert.StartsWith("TestDrive", Assert.Single(Scenes.FindAll<StuntsLevelMono>()).SceneObject.Name);
         Assert.True(Saves.IsTestDriveTime());
 
+        Assert.True(host.RunUntil(() => UIStart.main?.groupButtons?.IsOpen ?? false, 10));
+        UIStart.main!.btnStart!.OnSubmit();
         host.Inject(InputEvent.KeyDown(Key.Up));
         host.RunSeconds(3);
         host.Inject(InputEvent.KeyUp(Key.Up));
         Assert.InRange(car.ForwardSpeed, 20f, 150f);
 
+        // The back key pauses; the pause menu leads back, and a test drive offers no retry.
         host.Inject(InputEvent.KeyDown(Key.Escape), InputEvent.KeyUp(Key.Escape));
+        Assert.True(host.RunUntil(() => UISettings.isPaused, 5));
+        Assert.False(UISettingsMono.main!.btnRetry!.SceneObject.IsActive);
+        UISettingsMono.main.btnGarage!.OnSubmit();
         Assert.True(host.RunUntil(() => InGarage() && CarsManager.car?.id == tried, 60));
         host.RunFrames(2);
         Assert.False(UIMainMenu.isTestDriveActive);
