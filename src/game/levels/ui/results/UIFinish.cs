@@ -13,6 +13,8 @@ public sealed class UIFinish : Component
 
     public static void SetLose() => main?.Open();
 
+    public static void SetTestDriveEnd() => main?.Open();
+
     protected override void OnCreated() => main ??= this;
 
     private void Open() => Initializer.LoadMenu();
