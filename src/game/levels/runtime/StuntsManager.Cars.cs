@@ -2,7 +2,7 @@ namespace Plinthwick;
 
 public sealed partial class StuntsManager
 {
-    /// <summary>From an empty health bar until its respawn has run: a wreck costs one life, however often it is hit.</summary>
+    /// <summary>From an empty health bar until the new car is there: a wreck costs one life, however often it is hit.</summary>
     private bool _isRespawning;
 
     /// <summary>Counts respawn requests: only the latest one's countdown puts a car back.</summary>
@@ -41,7 +41,6 @@ public sealed partial class StuntsManager
         void Respawn()
         {
             if (run != _run || respawn != _respawns) return;
-            _isRespawning = false;
             DestroyCar();
             InstantiateCar(Level?.Tasks.Checkpoints.GetLast());
         }
@@ -50,10 +49,12 @@ public sealed partial class StuntsManager
         else UITimerMiddle.StartTimer(Respawn);
     }
 
-    /// <summary>Takes the car and its loose parts out of the world.</summary>
+    /// <summary>Takes the car and its loose parts out of the world, and a car on its way with them.</summary>
     public void DestroyCar()
     {
         VehicleController.OnPlayerVehicleCollision -= OnPlayerVehicleCollision;
+        _spawning.IfAlive()?.SceneObject.Destroy();
+        _spawning = null;
         if (m_carManager is not { } car) return;
         string name = car.controller.IfAlive()?.Name ?? "";
         car.destruction.Delete();

@@ -2,6 +2,9 @@ namespace Plinthwick;
 
 public sealed partial class StuntsManager
 {
+    /// <summary>The car asked for and not yet announced.</summary>
+    private VehicleController? _spawning;
+
     /// <summary>Copies the selected level into the world; its root announces itself inside the copy, and the car follows.</summary>
     public void InstantiateLevel()
     {
@@ -49,16 +52,20 @@ public sealed partial class StuntsManager
         VehicleController.OnPlayerVehicleSpawned += OnPlayerVehicleSpawned;
         VehicleController.OnPlayerVehicleCollision -= OnPlayerVehicleCollision;
         VehicleController.OnPlayerVehicleCollision += OnPlayerVehicleCollision;
-        VehicleApi.SpawnVehicle(carAsset, target.Position + Vector3.Up, target.Rotation, true, true, false);
+        _spawning = VehicleApi.SpawnVehicle(carAsset, target.Position + Vector3.Up, target.Rotation, true, true, false);
     }
 
+    /// <summary>Only the car asked for last counts; one taken away before it was announced is not waited for.</summary>
     public void OnPlayerVehicleSpawned(VehicleController value)
     {
+        if (value != _spawning.IfAlive()) return;
         VehicleController.OnPlayerVehicleSpawned -= OnPlayerVehicleSpawned;
+        _spawning = null;
         m_carManager = value.SceneObject.Get<CarManagerMono>()?.settings;
         value.IsHeldInNeutral = true;
         m_carManager?.upgrades.Update(false);
         m_carManager?.styling.Update();
+        _isRespawning = false;
         OnPlayerSpawned(newSession);
         Log.Info("Car " + value.Name + " spawned");
     }
