@@ -36,6 +36,8 @@ internal sealed class ProvingGround : IDisposable
             .Add(nameof(VehicleSettings), DrivingSetup.Settings())
             .Add(CoreObject.AssetName, core)
             .Add(GameSettingsObject.AssetName, settings)
+            .Add(Font.DefaultName, Typeface.Inter)
+            .Add("Fonts/Atlas", Typeface.Inter.Atlas)
             .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build())
             .Add($"Levels/{LevelName}.prefab", Build(mode, lives, tasks))
             .Build());
