@@ -53,6 +53,10 @@ public sealed class BootTests
         Assert.Equal(canisters - 1, CanisterSystem.Count);
         Assert.True(host.RunUntil(() => Scenes.ActiveName == "Game" && VehicleSceneManager.ActivePlayerVehicle is not null && !LoadingIsUp(), 60));
         VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
+
+        // The car waits in neutral until the start panel's countdown has run.
+        StuntsManager.StartSession();
+        Assert.True(host.RunUntil(StuntsManager.IsGameSession, 10));
         host.Inject(InputEvent.KeyDown(Key.Up));
         host.RunSeconds(3);
         host.Inject(InputEvent.KeyUp(Key.Up));

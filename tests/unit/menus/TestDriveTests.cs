@@ -25,6 +25,9 @@ public sealed class TestDriveTests
         Assert.StartsWith("TestDrive", Assert.Single(Scenes.FindAll<StuntsLevelMono>()).SceneObject.Name);
         Assert.True(Saves.IsTestDriveTime());
 
+        // The car waits in neutral until the start panel's countdown has run.
+        StuntsManager.StartSession();
+        Assert.True(host.RunUntil(StuntsManager.IsGameSession, 10));
         host.Inject(InputEvent.KeyDown(Key.Up));
         host.RunSeconds(3);
         host.Inject(InputEvent.KeyUp(Key.Up));

@@ -78,15 +78,17 @@ public sealed partial class StuntsManager
         car.Transform.Pose = new Pose(point.Position + Vector3.Up, point.Rotation);
     }
 
-    public void OnInitializedEvent()
-    {
-        Log.Warning("OnInitializedEvent");
-        OnInitialized?.Invoke();
-    }
+    public void OnInitializedEvent() => RaiseInitialized();
 
     public void OnStartedEvent() => OnStarted?.Invoke();
 
     public void OnFinishedEvent() => OnFinished?.Invoke();
+
+    internal static void RaiseInitialized()
+    {
+        Log.Warning("OnInitializedEvent");
+        OnInitialized?.Invoke();
+    }
 
     /// <summary>The per-frame step: the only work is the auto-reset's height check.</summary>
     public void OnUpdate() => CheckAutoReset();

@@ -62,6 +62,8 @@ public sealed partial class LevelTasks
             task.Initialize(Handler(kind));
         }
 
+        // The old one's per-second routine would run on for as long as the scene.
+        sessionStopwatch.Stop();
         sessionStopwatch = new Stopwatch();
     }
 
