@@ -23,8 +23,8 @@ public sealed class HintTests
         for (int hint = 0; hint < 3; hint++)
         {
             game.Host.RunSeconds(1);
-            seen.Add($"{game.Box.textHeader!.Text} {Time.Scale} {ProvingGround.Tasks.sessionStopwatch.GetTotalTime().TotalSeconds < 0.1}");
-            game.Press("OK");
+            seen.Add($"{ProvingGround.Box.textHeader!.Text} {Time.Scale} {ProvingGround.Tasks.sessionStopwatch.GetTotalTime().TotalSeconds < 0.1}");
+            ProvingGround.Press("OK");
         }
 
         string[] expected = ["TASK <color=red>\"DESTROY\"</color> 0 True", "TASK \"AVR SPEED\" 0 True", "TASK <color=#00FFFF>\"DROP OFF\"</color> 0 True"];

@@ -85,7 +85,7 @@ public sealed class LivesTests
 
         Assert.Equal((1, 3, false), (setUps, UIHealth.LivesValue, StuntsManager.IsGameSession()));
         VehicleController car = ProvingGround.Car;
-        Assert.Single(SceneObjectsWith<VehicleController>());
+        Assert.Single(Scenes.FindAll<VehicleController>());
         ProvingGround.AssertAbove(ProvingGround.Level.Start!, car);
         game.TakeLog(LogLevel.Warning);
     }
@@ -126,7 +126,4 @@ public sealed class LivesTests
         game.Host.RunFrames();
         Assert.Equal(Vector3.Zero, car.Body.Velocity);
     }
-
-    private static List<T> SceneObjectsWith<T>()
-        where T : class => [.. Engine.Current.World.Roots.SelectMany(root => root.SceneObject.GetAllInChildren<T>())];
 }

@@ -3,9 +3,10 @@ using Plinthwick.Content;
 namespace Plinthwick.Tests;
 
 /// <summary>
-/// A headless "Game" scene for a scenario inside <see cref="Fresh"/>: the level manager, a health bar, a message box and a
-/// flat proving ground of the test's own making, with three gates of a chain and a finish 40 m apart ahead of the start.
-/// The level and the hatchback come from the built-in resources, as a build without bundles has them. Errors fail it.
+/// A headless game for a scenario inside <see cref="Fresh"/>, in a "Game" scene of the level manager, a health bar and a
+/// message box, with a flat proving ground of the test's own making: three gates of a chain and a finish, 40 m apart ahead
+/// of the start. Scene, level and hatchback come from the built-in resources, as a build without bundles has them. Errors
+/// fail it.
 /// </summary>
 internal sealed class ProvingGround : IDisposable
 {
@@ -40,21 +41,19 @@ internal sealed class ProvingGround : IDisposable
             .Add("Fonts/Atlas", Typeface.Inter.Atlas)
             .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build())
             .Add($"Levels/{LevelName}.prefab", Build(mode, lives, tasks))
+            .Add("Scenes/Game.scene", Scene())
             .Build());
 
         Log.Received += Record;
         Host = new HeadlessHost(GameSession.Types, new HeadlessOptions { ContentFolder = content, DataFolder = dataFolder, SkipsEntryScene = true });
         Host.FrameTime = 1.0 / framesPerSecond;
         GameSettings.selection.SelectLevel(mode, 0);
-        SceneObject.Create("Level manager").Add<StuntsManagerMono>();
-        SceneObject.Create("Health").Add<UIHealthMono>();
-        Box = MessageBox();
-        Host.RunFrames();
+        Enter();
     }
 
     public HeadlessHost Host { get; }
 
-    public UIMessage Box { get; }
+    public static UIMessage Box => UIMessage.main!;
 
     public static StuntsLevel Level => StuntsManager.Level!;
 
@@ -63,6 +62,13 @@ internal sealed class ProvingGround : IDisposable
     public static VehicleController Car => StuntsManager.carController!;
 
     public static StuntCheckpoint Gate(int index) => Tasks.Checkpoints.collection[index]!;
+
+    /// <summary>Loads the "Game" scene, afresh: a second call is the player's next visit to it.</summary>
+    public void Enter()
+    {
+        Scenes.Load("Game");
+        Host.RunFrames();
+    }
 
     /// <summary>Spawns the level and its car, and waits for the start panel's moment.</summary>
     public void Spawn()
@@ -101,7 +107,7 @@ internal sealed class ProvingGround : IDisposable
         Assert.True(new Vector2(offset.X, offset.Z).Length() < 0.1f && offset.Y is > 0f and < 1.05f, $"The car is {offset} off {point.Name}");
     }
 
-    public void Press(string label) => Box.buttons.First(slot => slot.m_text!.Text == label).m_button!.OnSubmit();
+    public static void Press(string label) => Box.buttons.First(slot => slot.m_text!.Text == label).m_button!.OnSubmit();
 
     /// <inheritdoc cref="EngineTest.TakeLog"/>
     public string[] TakeLog(LogLevel level)
@@ -136,15 +142,23 @@ internal sealed class ProvingGround : IDisposable
         return level;
     }
 
-    private static UIMessage MessageBox()
+    private static Scene Scene()
     {
-        SceneObject root = SceneObject.Create("Message", new RectTransform()).Add(new Canvas()).SceneObject;
+        var scene = new Scene { Name = "Game" };
+        scene.Add("Level manager").Add<StuntsManagerMono>();
+        scene.Add("Health").Add<UIHealthMono>();
+        MessageBox(scene.Add("Message", new RectTransform()));
+        return scene;
+    }
+
+    private static void MessageBox(SceneObject root)
+    {
+        root.Add<Canvas>();
         KitWindow window = root.Add(new KitWindow { StartingState = KitWindow.VisualState.Hidden });
-        UIWindowsManager.AddToCollection(window);
         SceneObject button = root.AddChild("OK", RectTransform.Stretched());
         var buttons = new UIMessage.ButtonsCollection();
         buttons.CopyFrom([new Message.ActionButton { m_button = button.Add<Button>(), m_text = button.AddChild("Label", RectTransform.Stretched()).Add<Label>() }]);
-        return root.Add(new UIMessage
+        root.Add(new UIMessage
         {
             window = window,
             textHeader = root.AddChild("Header", RectTransform.Stretched()).Add<Label>(),

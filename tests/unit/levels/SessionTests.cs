@@ -7,6 +7,35 @@ public sealed class SessionTests
     public void A_win_saves_completion_and_the_best_time_only_a_running_session_ends_and_a_restart_plays_again() =>
         DataSession.RunOnce(typeof(SessionTests), nameof(WinAndRestart));
 
+    [Fact]
+    public void A_second_visit_to_the_scene_plays_its_level_once_over_with_nothing_left_from_the_first() =>
+        DataSession.RunOnce(typeof(SessionTests), nameof(SecondVisit));
+
+    internal static void SecondVisit(string folder)
+    {
+        using var game = new ProvingGround(folder, Enums.LevelMode.Carrier, tasks => tasks.taskList.CopyFrom([Enums.LevelTask.Drift, Enums.LevelTask.Checkpoints]));
+        int finished = 0;
+        StuntsManager.OnFinished += () => finished++;
+        FirebaseAnalytics.Initialization();
+        List<string> seen = [];
+        for (int visit = 0; visit < 2; visit++)
+        {
+            if (visit > 0) game.Enter();
+            game.Play();
+            int reports = 0;
+            StuntsLevel.OnUpdate += () => reports++;
+            game.Host.RunFrames(10);
+            bool isRunning = StuntsManager.IsGameSession();
+            for (int gate = 0; gate < 3; gate++) ProvingGround.Tasks.Checkpoints.OnEntered(ProvingGround.Gate(gate));
+            StuntsManager.Win();
+            seen.Add($"{isRunning} after {reports} frames, {finished} finished, {SceneObjectsWith<StuntsLevelMono>()} levels, {SceneObjectsWith<VehicleController>()} cars");
+        }
+
+        Assert.Equal(["True after 10 frames, 1 finished, 1 levels, 1 cars", "True after 10 frames, 2 finished, 1 levels, 1 cars"], seen);
+        Assert.Equal(2, game.TakeLog(LogLevel.Info).Count(line => line == "Analytics event level_7: win 1"));
+        game.TakeLog(LogLevel.Warning);
+    }
+
     internal static void WinAndRestart(string folder)
     {
         using var game = new ProvingGround(folder, Enums.LevelMode.Carrier);
@@ -52,4 +81,7 @@ public sealed class SessionTests
         Assert.Equal(3, game.TakeLog(LogLevel.Info).Count(line => line == "Analytics event level_7: win 1"));
         game.TakeLog(LogLevel.Warning);
     }
+
+    private static int SceneObjectsWith<T>()
+        where T : class => Scenes.FindAll<T>().Count;
 }
