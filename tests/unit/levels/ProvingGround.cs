@@ -3,8 +3,8 @@ using Plinthwick.Content;
 namespace Plinthwick.Tests;
 
 /// <summary>
-/// A headless game for a scenario inside <see cref="Fresh"/>, in a "Game" scene of the level manager, a health bar and a
-/// message box, with a flat proving ground of the test's own making: three gates of a chain and a finish, 40 m apart ahead
+/// A headless game for a scenario inside <see cref="Fresh"/>, in a "Game" scene of the level manager, a health bar, the
+/// middle countdown and a message box, with a flat proving ground of the test's own making: three gates of a chain and a finish, 40 m apart ahead
 /// of the start. Scene, level and hatchback come from the built-in resources, as a build without bundles has them. Errors
 /// fail it.
 /// </summary>
@@ -41,6 +41,7 @@ internal sealed class ProvingGround : IDisposable
             .Add("Fonts/Atlas", Typeface.Inter.Atlas)
             .Add($"Cars/{Hatchback.TemplateName}.prefab", Hatchback.Build())
             .Add($"Levels/{LevelName}.prefab", Build(mode, lives, tasks))
+            .Add("Catalogues/AudioAssets.asset", new AudioAssetsObject { Name = AudioAssetsObject.AssetName })
             .Add("Scenes/Game.scene", Scene())
             .Build());
 
@@ -147,6 +148,8 @@ internal sealed class ProvingGround : IDisposable
         var scene = new Scene { Name = "Game" };
         scene.Add("Level manager").Add<StuntsManagerMono>();
         scene.Add("Health").Add<UIHealthMono>();
+        SceneObject countdown = scene.Add("Countdown", new RectTransform());
+        countdown.Add(new UITimerMiddle { text = countdown.Add<Label>() });
         MessageBox(scene.Add("Message", new RectTransform()));
         return scene;
     }
