@@ -142,16 +142,11 @@ public sealed partial class LevelTasks
     private void StartTestDrive()
     {
         StopTestDrive();
-        Timer countdown = null!;
-        countdown = new Timer(
+        _testDrive = new Timer(
             GameSettings.testDrive.m_time,
             seconds => UITask.SetTask(0, "TEST DRIVE", TaskTiles.MinutesSeconds(TimeSpan.FromSeconds(seconds)), true),
-            () =>
-            {
-                if (_testDrive == countdown && StuntsManager.IsGameSession()) StuntsManager.main?._EndTestDrive();
-            });
-        _testDrive = countdown;
-        countdown.Start();
+            () => StuntsManager.main?._EndTestDrive());
+        _testDrive.Start();
         UITask.Show();
     }
 
