@@ -14,7 +14,7 @@ public static class FirebaseAnalytics
     {
         CloudAnalytics.SetAnalyticsCollectionEnabled(true);
         CloudAnalytics.SetUserId(Tools.App.DeviceID);
-        CloudDeepLinks.DynamicLinkReceived += OnDynamicLink;
+        CloudDeepLinks.LinkReceived += OnDynamicLink;
         Plinthwick.Platform.Log.Received += Log;
     }
 
@@ -37,8 +37,8 @@ public static class FirebaseAnalytics
         LogEvent(entry.Level.ToString(), new Parameter("Condition:", entry.Message), new Parameter("Stack Trace:", entry.StackTrace), new Parameter("Version:", Platform.App.Version));
     }
 
-    public static void OnDynamicLink(object? sender, ReceivedDynamicLinkEventArgs arguments) =>
-        Plinthwick.Platform.Log.Info(string.Format(CultureInfo.InvariantCulture, "Received dynamic link {0}", arguments.ReceivedDynamicLink.Url));
+    public static void OnDynamicLink(object? sender, LinkReceivedEventArgs arguments) =>
+        Plinthwick.Platform.Log.Info(string.Format(CultureInfo.InvariantCulture, "Received dynamic link {0}", arguments.Url));
 
     private static void Send(string name, params Parameter[] parameters)
     {

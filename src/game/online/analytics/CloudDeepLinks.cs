@@ -3,14 +3,12 @@ namespace Plinthwick.Firebase;
 /// <summary>Links that opened the game. The desktop build is never opened by one, so nothing raises the event yet.</summary>
 public static class CloudDeepLinks
 {
-    public static event EventHandler<ReceivedDynamicLinkEventArgs>? DynamicLinkReceived;
+    public static event EventHandler<LinkReceivedEventArgs>? LinkReceived;
 
-    internal static void Receive(Uri link) => DynamicLinkReceived?.Invoke(null, new ReceivedDynamicLinkEventArgs(new ReceivedDynamicLink(link)));
+    internal static void Receive(Uri link) => LinkReceived?.Invoke(null, new LinkReceivedEventArgs(link));
 }
 
-public sealed record ReceivedDynamicLink(Uri Url);
-
-public sealed class ReceivedDynamicLinkEventArgs(ReceivedDynamicLink link) : EventArgs
+public sealed class LinkReceivedEventArgs(Uri url) : EventArgs
 {
-    public ReceivedDynamicLink ReceivedDynamicLink { get; } = link;
+    public Uri Url { get; } = url;
 }
