@@ -1,19 +1,47 @@
+using System.Globalization;
+using Plinthwick.Firebase;
+
 namespace Plinthwick;
 
-/// <summary>The game's analytics events. A debug build sends none.</summary>
+/// <summary>
+/// The one door to the analytics: level starts and ends, purchases, consent, milestones, and every error and exception that
+/// reaches the log. A debug build sends nothing.
+/// </summary>
 public static class FirebaseAnalytics
 {
-    private static bool _isCollecting;
-
-    public static void Initialization() => _isCollecting = true;
-
-    public static void LogEvent(string name)
+    /// <summary>Once per process, when the online services have started.</summary>
+    public static void Initialization()
     {
-        if (_isCollecting && !App.IsDebugBuild) Log.Info($"Analytics event {name}");
+        CloudAnalytics.SetAnalyticsCollectionEnabled(true);
+        CloudAnalytics.SetUserId(Tools.App.DeviceID);
+        CloudDeepLinks.LinkReceived += OnDynamicLink;
+        Plinthwick.Platform.Log.Received += Log;
     }
 
-    public static void LogEvent(string name, string parameterName, int parameterValue)
+    public static void LogEvent(string name) => Send(name);
+
+    public static void LogEvent(string name, string parameterName, int parameterValue) => Send(name, new Parameter(parameterName, parameterValue));
+
+    public static void LogEvent(string name, string parameterName, long parameterValue) => Send(name, new Parameter(parameterName, parameterValue));
+
+    public static void LogEvent(string name, string parameterName, double parameterValue) => Send(name, new Parameter(parameterName, parameterValue));
+
+    public static void LogEvent(string name, string parameterName, string parameterValue) => Send(name, new Parameter(parameterName, parameterValue));
+
+    public static void LogEvent(string name, params Parameter[] parameters) => Send(name, parameters);
+
+    /// <summary>Errors and exceptions go out as events of their kind's name; every other entry is left alone.</summary>
+    public static void Log(LogEntry entry)
     {
-        if (_isCollecting && !App.IsDebugBuild) Log.Info($"Analytics event {name}: {parameterName} {parameterValue}");
+        if (entry.Level is not (LogLevel.Error or LogLevel.Exception)) return;
+        LogEvent(entry.Level.ToString(), new Parameter("Condition:", entry.Message), new Parameter("Stack Trace:", entry.StackTrace), new Parameter("Version:", Platform.App.Version));
+    }
+
+    public static void OnDynamicLink(object? sender, LinkReceivedEventArgs arguments) =>
+        Plinthwick.Platform.Log.Info(string.Format(CultureInfo.InvariantCulture, "Received dynamic link {0}", arguments.Url));
+
+    private static void Send(string name, params Parameter[] parameters)
+    {
+        if (!Platform.App.IsDebugBuild) CloudAnalytics.LogEvent(name, parameters);
     }
 }

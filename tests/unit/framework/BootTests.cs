@@ -57,6 +57,7 @@ public sealed class BootTests
         VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
         Assert.True(host.RunUntil(() => UIStart.main?.groupButtons?.IsOpen ?? false, 10));
         UIStart.main!.btnStart!.OnSubmit();
+        Assert.True(host.RunUntil(StuntsManager.IsGameSession, 10));
         host.Inject(InputEvent.KeyDown(Key.Up));
         host.RunSeconds(3);
         host.Inject(InputEvent.KeyUp(Key.Up));

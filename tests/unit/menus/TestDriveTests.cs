@@ -27,6 +27,7 @@ public sealed class TestDriveTests
 
         Assert.True(host.RunUntil(() => UIStart.main?.groupButtons?.IsOpen ?? false, 10));
         UIStart.main!.btnStart!.OnSubmit();
+        Assert.True(host.RunUntil(StuntsManager.IsGameSession, 10));
         host.Inject(InputEvent.KeyDown(Key.Up));
         host.RunSeconds(3);
         host.Inject(InputEvent.KeyUp(Key.Up));

@@ -42,19 +42,76 @@ public sealed class StuntsLevel
     public LevelTasks Tasks => tasks;
     public LevelChallenges Challenges => challenges;
 
+    /// <summary>A career's lives, unless the level has its own; every other mode has only the level's.</summary>
     public int Lives => !overrideLives && GameSettings.GetLevels(m_mode) is { } career ? career.m_lives : lives;
 
-    public void Initialize() => OnInitializedEvent();
+    /// <summary>Sets the level up for a new session: its tasks or challenges, then the props through <see cref="OnInitialize"/>.</summary>
+    public void Initialize()
+    {
+        tasks.Mode = m_mode;
+        switch (m_mode)
+        {
+            case Enums.LevelMode.Carrier or Enums.LevelMode.CarrierX:
+                for (int i = 0; i < uniqueCoins.Count; i++) uniqueCoins[i].IfAlive()?.SetUniqueSettings(m_mode, levelID, i);
+                if (m_bottomPoint.IfAlive() is null) Log.Warning("Bottom Point does not asssign.");
+                tasks.Initialize();
+                break;
+            case Enums.LevelMode.FreeRoam:
+                SetRenderDistance(GameSettings.freeRoam.m_cameraRenderDistance);
+                tasks.Initialize();
+                break;
+            case Enums.LevelMode.Challenges:
+                // Challenges have no distance of their own.
+                SetRenderDistance(GameSettings.testDrive.m_cameraRenderDistance);
+                challenges.Initialize();
+                break;
+            case Enums.LevelMode.TestDrive:
+                SetRenderDistance(GameSettings.testDrive.m_cameraRenderDistance);
+                tasks.Initialize();
+                break;
+        }
 
-    public Points GetFullReward() => new(Core.Enums.Currency.Cash, 0);
+        OnInitializedEvent();
+    }
 
-    public Points GetReward() => GetFullReward();
+    /// <summary>What the tasks pay as they stand, in whole hundreds of Cash.</summary>
+    public Points GetFullReward()
+    {
+        int total = 0;
+        foreach (Enums.LevelTask task in tasks.taskList) total += tasks.Task(task).rewardForUnit * Units(task);
+        if (tasks.Finish is not null) total += tasks.rewardForFinish;
+        return new Points(Core.Enums.Currency.Cash, total / 100 * 100);
+    }
+
+    /// <summary>The full reward the first time; a fraction of it once the level is completed.</summary>
+    public Points GetReward()
+    {
+        Points full = GetFullReward();
+        float k = Saves.LoadLevelComplete(m_mode, levelID) ? GameSettings.start.levelCompleteRewardK : 1f;
+        return new Points(full.Currency, (int)(k * full.Value));
+    }
 
     public static void OnInitializedEvent() => OnInitialize?.Invoke();
 
     internal static void RaiseLevelSpawned(StuntsLevelMono value) => OnLevelSpawned?.Invoke(value);
 
     internal static void RaiseUpdate() => OnUpdate?.Invoke();
+
+    private int Units(Enums.LevelTask task) => task switch
+    {
+        Enums.LevelTask.Timer => (int)tasks.Timer.SettedTime.TotalSeconds,
+        Enums.LevelTask.Checkpoints => tasks.Checkpoints.Length,
+        Enums.LevelTask.Speed => (int)tasks.Speed.Value,
+        Enums.LevelTask.Destroy => tasks.Destroy.Value,
+        Enums.LevelTask.ThrowOff => tasks.ThrowOff.Value,
+        Enums.LevelTask.Drift => (int)tasks.Drift.Value,
+        _ => 0,
+    };
+
+    private static void SetRenderDistance(float metres)
+    {
+        if (VehicleSceneManager.ActivePlayerCamera?.Get<CameraCulling>() is { } culling) culling.DefaultCullDistance = metres;
+    }
 
     /// <summary>The coins that, once taken, stay taken for ever.</summary>
     public sealed class UniqueCoins : ReorderableArray<OnStuntTriggerEvent?>;

@@ -18,4 +18,7 @@ public sealed class StuntsLevelMono : Component
     }
 
     protected override void OnFrame() => StuntsLevel.RaiseUpdate();
+
+    /// <summary>The drift task listens to a static event, which must not carry it on into the next level.</summary>
+    protected override void OnDestroyed() => levelSettings.tasks.Drift.Pause();
 }

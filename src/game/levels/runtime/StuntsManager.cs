@@ -1,7 +1,10 @@
 namespace Plinthwick;
 
-/// <summary>The level runtime's facade: spawning the level and the car, and the session's events.</summary>
-public sealed class StuntsManager
+/// <summary>
+/// The level runtime of the "Game" scene: the level, the player's car on it, and the session from the start countdown to a
+/// win or a loss. The statics are its facade; each does nothing while the scene has no <see cref="StuntsManagerMono"/>.
+/// </summary>
+public sealed partial class StuntsManager
 {
     public delegate void delegateOnInitilized();
 
@@ -12,38 +15,74 @@ public sealed class StuntsManager
     /// <summary>Once per new session, right after the player's car has spawned.</summary>
     public static event delegateOnInitilized? OnInitialized;
 
+    /// <summary>When the start countdown has ended and the session runs.</summary>
     public static event delegateOnStarted? OnStarted;
 
+    /// <summary>The last step of a win and of a loss.</summary>
     public static event delegateOnFinished? OnFinished;
 
-    /// <summary>Spawns the level the selection names, and the car on it; without a level manager or a template, nothing.</summary>
-    public static void SpawnLevel() => StuntsManagerMono.main?.Spawn();
+    /// <summary>The root of the spawned level; none until it has spawned.</summary>
+    [Transient]
+    public StuntsLevelMono? level;
 
-    public static bool IsGameSession() => StuntsManagerMono.main?.IsSession ?? false;
+    /// <summary>The car now driven; replaced at every spawn.</summary>
+    [Transient]
+    public CarManager? m_carManager;
 
-    public static StuntsLevel? Level => StuntsManagerMono.main?.Level;
+    /// <summary>True while no session runs: before the start countdown has ended, and from a win, a loss or a restart.</summary>
+    [Transient]
+    public bool newSession = true;
 
-    public static CarManager? carManager => StuntsManagerMono.main?.Car;
+    /// <summary>Taken from the cars bundle once, since the start panel lets go of the bundles and respawns still need it.</summary>
+    [Transient]
+    public VehicleController? carAsset;
 
-    public static VehicleController? carController => carManager?.controller;
+    /// <summary>Chosen at the first set-up and kept for restarts.</summary>
+    [Transient]
+    public AudioClip? sessionClip;
 
-    public static void StartSession() { }
+    public static StuntsManager? main => StuntsManagerMono.Manager;
 
-    public static void Win() { }
+    public static StuntsLevel? Level => main?.level.IfAlive()?.Level;
 
-    public static void Lose() { }
+    public static CarManager? carManager => main?.m_carManager;
 
-    public static void Restart() { }
+    public static VehicleController? carController => carManager?.controller.IfAlive();
 
-    public static void ResetToTransform(Transform? transform) => StuntsManagerMono.main?.ResetCar();
+    public static void SpawnLevel() => main?.InstantiateLevel();
 
-    public static void ResetToLastLocal() => StuntsManagerMono.main?.ResetCar();
+    public static void StartSession() => main?._StartSession();
 
-    public static void ResetToLastSaved() => StuntsManagerMono.main?.ResetCar();
+    public static void RespawnCar(bool instant) => main?._RespawnCar(instant);
 
-    public static void ResetToNext() => StuntsManagerMono.main?.ResetCar();
+    public static void Win() => main?._Win();
 
-    public static void RespawnCar(bool instant) => StuntsManagerMono.main?.ResetCar();
+    public static void Lose() => main?._Lose();
+
+    public static void Restart() => main?._Restart();
+
+    public static bool IsGameSession() => main is { newSession: false };
+
+    public static void ResetToLastLocal() => ResetToTransform(Level?.Tasks.Checkpoints.GetLast());
+
+    public static void ResetToLastSaved() => ResetToTransform(Level?.Tasks.Checkpoints.GetSaved());
+
+    public static void ResetToNext() => ResetToTransform(Level?.Tasks.Checkpoints.GetNext(1));
+
+    /// <summary>Stops the car and puts it 1 m above the point; without one, above the level's start.</summary>
+    public static void ResetToTransform(Transform? transform)
+    {
+        if (carController is not { } car) return;
+        (car.Body.Velocity, car.Body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        if ((transform.IfAlive() ?? Level?.Start) is not { } point) return;
+        car.Transform.Pose = new Pose(point.Position + Vector3.Up, point.Rotation);
+    }
+
+    public void OnInitializedEvent() => RaiseInitialized();
+
+    public void OnStartedEvent() => OnStarted?.Invoke();
+
+    public void OnFinishedEvent() => OnFinished?.Invoke();
 
     internal static void RaiseInitialized()
     {
@@ -51,7 +90,13 @@ public sealed class StuntsManager
         OnInitialized?.Invoke();
     }
 
-    internal static void RaiseStarted() => OnStarted?.Invoke();
+    /// <summary>The per-frame step: the only work is the auto-reset's height check.</summary>
+    public void OnUpdate() => CheckAutoReset();
 
-    internal static void RaiseFinished() => OnFinished?.Invoke();
+    /// <summary>A car below the level's bottom point goes back to the last checkpoint, in every state of the session.</summary>
+    public void CheckAutoReset()
+    {
+        if (carController is not { } car || level.IfAlive()?.Level.bottomPoint.IfAlive() is not { } bottom) return;
+        if (car.Transform.Position.Y < bottom.Position.Y) ResetToLastLocal();
+    }
 }
