@@ -1,4 +1,3 @@
-using System.Reflection;
 using Plinthwick.Playtest;
 
 namespace Plinthwick.Tests;
@@ -86,13 +85,8 @@ internal sealed class PropTrial : IDisposable
         Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
     }
 
-    /// <summary>The runtime keeps its car to itself; it is found by its kind, whatever it is called.</summary>
-    private void HandToRuntime(VehicleController car)
-    {
-        FieldInfo field = typeof(StuntsManagerMono).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Single(candidate => candidate.FieldType == typeof(VehicleController) || candidate.FieldType == typeof(CarManager));
-        field.SetValue(Runtime, field.FieldType == typeof(VehicleController) ? car : Model);
-    }
+    /// <summary>As a spawn does: the runtime drives the car through its model.</summary>
+    private void HandToRuntime(VehicleController car) => Runtime.manager.m_carManager = car.Get<CarManagerMono>()!.settings;
 
     private void Record(LogEntry entry)
     {

@@ -101,8 +101,6 @@ public sealed partial class UIFinish : Component
         Log.Info("Garage");
     }
 
-    public static void SetTestDriveEnd() => main?.Open();
-
     protected override void OnCreated() => main ??= this;
 
     protected override void OnFirstRun()
