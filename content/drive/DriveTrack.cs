@@ -1,6 +1,9 @@
 namespace Plinthwick.Content;
 
-/// <summary>The first road the hatchback meets: a big drop, a jump, a loop, and a taste of every other piece.</summary>
+/// <summary>
+/// Free roam's road, the first the hatchback meets: a big drop, a jump, a loop, a taste of every other piece, and an open
+/// park deck at the end with a hop between its two halves.
+/// </summary>
 public static class DriveTrack
 {
     public const float SeaLevel = -70f;
@@ -16,5 +19,6 @@ public static class DriveTrack
         .Climb(12).Curve(140, radius: 60, bank: 10).Straight(40).Slow()
         .Straight(40).WallRide(100, radius: 40, wall: 65).Straight(60)
         .Corkscrew().Straight(60).Finish().Platform(40, width: 26)
+        .Checkpoint().Rails(false).Platform(90, width: 40).Kicker(12, length: 14).Gap(20, drop: 1).Landing(22).Platform(80, width: 40)
         .Build();
 }
