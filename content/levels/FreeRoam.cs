@@ -1,8 +1,8 @@
 namespace Plinthwick.Content;
 
 /// <summary>
-/// The island stunt park: free roam's road with every piece on it, coins and nitro along the way, crates to smash, mines to
-/// dodge, and on the open park deck at its end loose barrels to shove into the sea and a patch of air where gravity lets go.
+/// The island stunt park: an open deck off the start with loose barrels to shove into the sea, crates and a patch of air
+/// where gravity lets go, then free roam's road with every piece on it, coins and nitro along the way, and mines to dodge.
 /// </summary>
 public static class FreeRoam
 {
@@ -11,15 +11,15 @@ public static class FreeRoam
     public static SceneObject Build(bool isDressed = true)
     {
         var course = new Course(TemplateName, Enums.LevelMode.FreeRoam, 0, DriveTrack.Build(), Palette.Tropical, seed: 1, isDressed);
-        (float jump, float loop, float pipe, float wall) = (course.Where("Kicker"), course.Where("Loop"), course.Where("Half-pipe"), course.Where("Wall ride"));
-        (float park, float hop) = (course.Where("Platform", 2), course.Where("Kicker", 1));
+        (float jump, float loop, float pipe, float wall) = (course.Where("Kicker", 1), course.Where("Loop"), course.Where("Half-pipe"), course.Where("Wall ride"));
+        (float park, float hop) = (course.Where("Platform", 1), course.Where("Kicker"));
         course.Nitro(jump - 45f).Nitro(loop - 70f, aside: 2.5f).Nitro(wall - 60f)
             .Coin(jump + 29f, up: 4f).Coin(loop + 30f, up: 1f).Coin(pipe + 45f, aside: 6f, up: 1.5f).Coin(pipe + 60f, aside: -6f, up: 1.5f)
             .Coin(wall + 60f, aside: -4f).Coin(course.Where("Corkscrew") + 60f).Coin(hop + 24f, up: 3f)
             .Crates((jump + 140f, -2.5f), (jump + 140f, 0f), (jump + 140f, 2.5f), (park + 30f, -6f), (park + 30f, 6f))
             .Mine(pipe - 20f, aside: -2.5f).Mine(pipe - 20f, aside: 2.5f)
-            .Loose((park + 50f, -14f), (park + 55f, 12f), (park + 70f, -8f), (hop + 50f, 14f), (hop + 60f, -14f), (hop + 75f, 6f))
-            .NoGravity(hop + 40f, length: 30f, height: 16f);
+            .Loose((park + 35f, -13f), (park + 50f, 12f), (park + 65f, -9f), (hop + 70f, 13f), (hop + 80f, -13f), (hop + 100f, 8f))
+            .NoGravity(hop + 75f, length: 30f, height: 16f);
         return course.Root;
     }
 }

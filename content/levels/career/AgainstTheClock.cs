@@ -19,7 +19,7 @@ public static class AgainstTheClock
         .Straight(50).Kicker(15, length: 18).Gap(28, drop: 3).Landing(36)
         .Curve(-60, radius: 60, bank: 12).Curve(60, radius: 60, bank: 12).Checkpoint()
         .Straight(60).Curve(180, radius: 36, bank: 32)
-        .Straight(30).Drop(12, degrees: 16).Straight(20).Finish().Platform(36, width: 26)
+        .Straight(20).Curve(-50, radius: 60, bank: 10).Drop(12, degrees: 16).Straight(20).Finish().Platform(36, width: 26)
         .Build();
 
     public static SceneObject Build(bool isDressed = true)

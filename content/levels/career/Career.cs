@@ -30,6 +30,9 @@ public sealed class CareerLevel(string name, Func<Track> track, Func<bool, Scene
 
     public SceneObject Template => _template.Value;
 
+    /// <summary>The template without the meshes of road and world.</summary>
+    public SceneObject Bare => _bare.Value;
+
     /// <summary>What the template says of itself, read off the bare level.</summary>
-    public StuntsLevel Level => _bare.Value.Get<StuntsLevelMono>()!.levelSettings;
+    public StuntsLevel Level => Bare.Get<StuntsLevelMono>()!.levelSettings;
 }

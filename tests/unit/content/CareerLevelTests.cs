@@ -7,10 +7,10 @@ public sealed class CareerLevelTests
 {
     public static TheoryData<string> LevelNames => [.. Levels.Select(level => level.Name)];
 
-    /// <summary>Each level's template and the track it was laid on; free roam and the test drive bare, to spare their meshes.</summary>
-    private static readonly Built[] Levels =
+    /// <summary>Each level as its template has it but without the meshes of road and world, and the track it was laid on.</summary>
+    internal static readonly Built[] Levels =
     [
-        .. Career.Levels.Select(level => new Built(level.Name, () => level.Template, level.Track)),
+        .. Career.Levels.Select((level, index) => new Built(level.Name, () => Career.Levels[index].Bare, level.Track)),
         new(FreeRoam.TemplateName, () => FreeRoam.Build(isDressed: false), DriveTrack.Build),
         new(TestDrive.TemplateName, () => TestDrive.Build(isDressed: false), TestDrive.Circuit),
     ];
@@ -58,6 +58,26 @@ public sealed class CareerLevelTests
         Assert.Equal(coins.Length, coins.Distinct().Count());
         Assert.All(coins, coin => Assert.True(OffLine(track, coin) is { Aside: var aside, Above: > 0.5f and < 7f, HalfWidth: var half } && aside < half + 1f,
             $"A coin is out of reach at {coin}"));
+    }
+
+    /// <summary>Loops, corkscrews and the closing of a circuit come back near themselves; anything further along must pass clear.</summary>
+    [Theory]
+    [MemberData(nameof(LevelNames))]
+    public void No_road_runs_through_or_just_over_another(string name)
+    {
+        Track track = Levels.Single(level => level.Name == name).Track();
+        IReadOnlyList<Waypoint> line = track.Route.Waypoints;
+        for (int i = 0; i < line.Count; i += 2)
+        {
+            for (int j = i + 1; j < line.Count; j += 2)
+            {
+                float along = line[j].Distance - line[i].Distance;
+                if (along < 120f || along > track.Route.Length - 120f) continue;
+                Vector3 apart = line[j].Pose.Position - line[i].Pose.Position;
+                bool isAbove = new Vector2(apart.X, apart.Z).Length() < (line[i].Width + line[j].Width) / 2f + 2f;
+                Assert.False(isAbove && MathF.Abs(apart.Y) < 20f, $"The road at {line[i].Distance:F0} m and at {line[j].Distance:F0} m are {MathF.Abs(apart.Y):F1} m apart");
+            }
+        }
     }
 
     [Fact]
@@ -119,5 +139,5 @@ public sealed class CareerLevelTests
         return (MathF.Abs(local.X), local.Y, nearest.Width / 2f);
     }
 
-    private sealed record Built(string Name, Func<SceneObject> Template, Func<Track> Track);
+    internal sealed record Built(string Name, Func<SceneObject> Template, Func<Track> Track);
 }
