@@ -122,12 +122,25 @@ public sealed class Course
         return this;
     }
 
-    /// <summary>What the finish adds to the level's reward, and what each unit of each listed task pays.</summary>
+    /// <summary>
+    /// What the finish adds to the level's reward, and what each unit of each listed task pays; list the tasks first. A task whose units can pass
+    /// its target (speed, props, drift) or change with the player's speed unit pays through the finish alone, so that a win
+    /// pays what the card says.
+    /// </summary>
     public Course Pays(int finish, int perUnit)
     {
         Tasks.rewardForFinish = finish;
-        foreach (TaskBehaviour task in (TaskBehaviour[])[Tasks.timer, Tasks.checkpoints, Tasks.speed, Tasks.destroy, Tasks.throwOff, Tasks.drift])
+        foreach (Enums.LevelTask kind in Tasks.taskList)
         {
+            TaskBehaviour task = kind switch
+            {
+                Enums.LevelTask.Timer => Tasks.timer,
+                Enums.LevelTask.Checkpoints => Tasks.checkpoints,
+                Enums.LevelTask.Speed => Tasks.speed,
+                Enums.LevelTask.Destroy => Tasks.destroy,
+                Enums.LevelTask.ThrowOff => Tasks.throwOff,
+                _ => Tasks.drift,
+            };
             task.rewardForUnit = perUnit;
         }
 
@@ -144,7 +157,11 @@ public sealed class Course
         const float thickness = 0.05f, proud = 0.01f;
         SceneObject pad = Root.AddChild(spot.Kind + " pad");
         pad.Transform.Pose = spot.Pose;
-        pad.Add(new BoxCollider { Center = new Vector3(0f, proud - thickness / 2f, spot.Length / 2f), Size = new Vector3(spot.Width, thickness, spot.Length) });
+        pad.Add(new BoxCollider
+        {
+            Center = new Vector3(0f, proud - thickness / 2f, spot.Length / 2f),
+            Size = new Vector3(spot.Width, thickness, spot.Length),
+        });
         pad.Add(new PowerBoost { type = spot.Kind == nameof(Surface.Boost) ? Enums.PowerBoostType.Up : Enums.PowerBoostType.Down });
     }
 }

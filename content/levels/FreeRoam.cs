@@ -1,7 +1,7 @@
 namespace Plinthwick.Content;
 
 /// <summary>
-/// The island stunt park: an open deck off the start with loose barrels to shove into the sea, crates and a patch of air
+/// The island stunt park: an open deck off the start with loose props to shove into the sea, crates and a patch of air
 /// where gravity lets go, then free roam's road with every piece on it, coins and nitro along the way, and mines to dodge.
 /// </summary>
 public static class FreeRoam
@@ -11,7 +11,8 @@ public static class FreeRoam
     public static SceneObject Build(bool isDressed = true)
     {
         var course = new Course(TemplateName, Enums.LevelMode.FreeRoam, 0, DriveTrack.Build(), Palette.Tropical, seed: 1, isDressed);
-        (float jump, float loop, float pipe, float wall) = (course.Where("Kicker", 1), course.Where("Loop"), course.Where("Half-pipe"), course.Where("Wall ride"));
+        (float jump, float loop) = (course.Where("Kicker", 1), course.Where("Loop"));
+        (float pipe, float wall) = (course.Where("Half-pipe"), course.Where("Wall ride"));
         (float park, float hop) = (course.Where("Platform", 1), course.Where("Kicker"));
         course.Nitro(jump - 45f).Nitro(loop - 70f, aside: 2.5f).Nitro(wall - 60f)
             .Coin(jump + 29f, up: 4f).Coin(loop + 30f, up: 1f).Coin(pipe + 45f, aside: 6f, up: 1.5f).Coin(pipe + 60f, aside: -6f, up: 1.5f)

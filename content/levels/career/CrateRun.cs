@@ -27,7 +27,7 @@ public static class CrateRun
         var course = new Course(TemplateName, Enums.LevelMode.Carrier, 4, Track(), Palette.Tropical, seed: 41, isDressed);
         course.Tasks.destroy.targetCount = Crates;
         (float bend, float loop, float jump, float last) = (course.Where("Curve"), course.Where("Loop"), course.Where("Kicker"), course.Where("Loop", 2));
-        return course.Lists(Enums.LevelTask.Destroy).Pays(finish: 1700, perUnit: 600)
+        return course.Lists(Enums.LevelTask.Destroy).Pays(finish: 6500, perUnit: 0)
             .Crates((45f, -3f), (75f, 3f), (bend + 120f, 0f), (bend + 150f, -3.5f), (loop + 150f, 3f), (loop + 200f, -3f),
                 (jump - 40f, 0f), (jump + 110f, 3f), (last + 150f, -3f), (last + 170f, 3f))
             .Nitro(jump - 60f)

@@ -2,7 +2,7 @@ namespace Plinthwick.Content;
 
 /// <summary>
 /// Level 1, the checkpoints alone: off the start and straight down a big drop into a gentle jump, then wide easy road over
-/// two more jumps to a long flight onto the finish island. Hard to lose.
+/// two more jumps to a long flight onto the finish deck. Hard to lose.
 /// </summary>
 public static class FirstFlight
 {

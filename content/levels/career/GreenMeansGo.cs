@@ -2,7 +2,7 @@ namespace Plinthwick.Content;
 
 /// <summary>
 /// Level 3, the average speed alone, bringing in the pads: green ones that fling the car on, red ones that rein it in before
-/// the tight turns, and two greens in a row for the long flight to the finish that no car makes on its own.
+/// the tight turns, and a last green one that flings the car into the long flight to the finish.
 /// </summary>
 public static class GreenMeansGo
 {
@@ -27,7 +27,7 @@ public static class GreenMeansGo
     {
         var course = new Course(TemplateName, Enums.LevelMode.Carrier, 3, Track(), Palette.Arctic, seed: 37, isDressed);
         course.Tasks.speed.targetSpeed = TargetSpeed;
-        return course.Lists(Enums.LevelTask.Speed).Pays(finish: 1500, perUnit: 50)
+        return course.Lists(Enums.LevelTask.Speed).Pays(finish: 5500, perUnit: 0)
             .Nitro(course.Where("Kicker") - 60f)
             .Coin(course.Where("Curve", 1) + 50f, aside: 4f)
             .Coin(course.Where("Gap") + 17f, up: 4f)

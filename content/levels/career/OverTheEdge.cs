@@ -1,8 +1,8 @@
 namespace Plinthwick.Content;
 
 /// <summary>
-/// Level 5, the drop-off task alone, bringing in the wall ride: wide open decks without rails where barrels wait to be shoved
-/// into the sea, and a long wall ride round the headland to the finish.
+/// Level 5, the drop-off task alone, bringing in the wall ride: wide open decks without rails where loose props wait to be
+/// shoved into the sea, and a long wall ride round the headland to the finish.
 /// </summary>
 public static class OverTheEdge
 {
@@ -26,7 +26,7 @@ public static class OverTheEdge
         var course = new Course(TemplateName, Enums.LevelMode.Carrier, 5, Track(), Palette.DesertCoast, seed: 53, isDressed);
         course.Tasks.throwOff.targetCount = Drops;
         (float first, float second) = (course.Where("Platform", 1), course.Where("Platform", 2));
-        return course.Lists(Enums.LevelTask.ThrowOff).Pays(finish: 1900, perUnit: 1400)
+        return course.Lists(Enums.LevelTask.ThrowOff).Pays(finish: 7500, perUnit: 0)
             .Loose((first + 25f, 9f), (first + 45f, -9f), (first + 60f, 8f),
                 (second + 25f, -9f), (second + 45f, 10f), (second + 65f, -8f))
             .Coin(first + 40f, aside: -13f)

@@ -32,7 +32,8 @@ public sealed class CareerDriveTests(ITestOutputHelper output)
             var pilot = new Autopilot(new Route([.. line.Skip(from).Take(Math.Min(to - from + 30, line.Count - from))]), rig.Car);
             float fell = float.PositiveInfinity;
             float seconds = rig.Follow(pilot, 120f, () => fell = MathF.Min(fell, rig.Position.Y));
-            string row = $"{name} {line[from].Distance:F0} to {line[to].Distance:F0} m: {seconds:F1} s, {rig.Hits} knocks, reached {pilot.Nearest.Distance:F0} m";
+            string row = $"{name} {line[from].Distance:F0} to {line[to].Distance:F0} m: {seconds:F1} s, {rig.Hits} knocks, "
+                + $"reached {pilot.Nearest.Distance:F0} m";
             output.WriteLine(row);
             if (!pilot.HasArrived || fell < lowest - 3f) failures.Add(row);
         }

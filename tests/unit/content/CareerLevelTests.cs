@@ -45,12 +45,16 @@ public sealed class CareerLevelTests
             {
                 Enums.LevelTask.Timer => tasks.timer.m_seconds > track.Route.Length / (90f / VehicleController.Kmh) && tasks.timer.m_seconds <= 120,
                 Enums.LevelTask.Speed => tasks.speed.targetSpeed is > 40f and < 110f,
-                Enums.LevelTask.Destroy => tasks.destroy.targetCount > 0 && tasks.destroy.collection.Count(crate => OffLine(track, crate!.Transform.Position).Aside < 5f) > tasks.destroy.targetCount,
+                Enums.LevelTask.Destroy => tasks.destroy.targetCount > 0
+                    && tasks.destroy.collection.Count(crate => OffLine(track, crate!.Transform.Position).Aside < 5f) > tasks.destroy.targetCount,
                 Enums.LevelTask.ThrowOff => tasks.throwOff.targetCount > 0 && tasks.throwOff.collection.Count > tasks.throwOff.targetCount,
                 Enums.LevelTask.Drift => tasks.drift.targetDrift > 0f,
                 _ => tasks.checkpoints.collection.Length > 0,
             }, $"{kind} cannot be completed");
         }
+
+        // Only the time limit and the gates count units that a win cannot overshoot.
+        Assert.All((TaskBehaviour[])[tasks.speed, tasks.destroy, tasks.throwOff, tasks.drift], task => Assert.Equal(0, task.rewardForUnit));
 
         // Off the easy line, but near enough to be worth the detour.
         Vector3[] coins = [.. level.uniqueCoins.Select(coin => coin!.Transform.Position)];
@@ -75,7 +79,8 @@ public sealed class CareerLevelTests
                 if (along < 120f || along > track.Route.Length - 120f) continue;
                 Vector3 apart = line[j].Pose.Position - line[i].Pose.Position;
                 bool isAbove = new Vector2(apart.X, apart.Z).Length() < (line[i].Width + line[j].Width) / 2f + 2f;
-                Assert.False(isAbove && MathF.Abs(apart.Y) < 20f, $"The road at {line[i].Distance:F0} m and at {line[j].Distance:F0} m are {MathF.Abs(apart.Y):F1} m apart");
+                Assert.False(isAbove && MathF.Abs(apart.Y) < 20f,
+                    $"The road at {line[i].Distance:F0} m and at {line[j].Distance:F0} m are {MathF.Abs(apart.Y):F1} m apart");
             }
         }
     }
@@ -111,8 +116,10 @@ public sealed class CareerLevelTests
             Assert.Equal((Enums.LevelMode.Carrier, card.id, Enums.LevelMode.Carrier), (level.m_mode, level.levelID, card.mode));
             Assert.Equal(tasks.taskList, card.tasks.collection);
             Assert.Equal(
-                (tasks.Finish is not null, tasks.timer.m_seconds, tasks.checkpoints.Length, tasks.speed.targetSpeed, tasks.destroy.targetCount, tasks.throwOff.targetCount),
-                (card.tasks.isFinish, card.tasks.m_settedTime, card.tasks.checkpoints, card.tasks.speed, card.tasks.destroys, card.tasks.throwOffs));
+                (tasks.Finish is not null, tasks.timer.m_seconds, tasks.checkpoints.Length, tasks.speed.targetSpeed,
+                    tasks.destroy.targetCount, tasks.throwOff.targetCount),
+                (card.tasks.isFinish, card.tasks.m_settedTime, card.tasks.checkpoints, card.tasks.speed, card.tasks.destroys,
+                    card.tasks.throwOffs));
 
             // A first win that meets each target exactly pays what the card says.
             int units = tasks.taskList.Sum(kind => kind switch
