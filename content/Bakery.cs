@@ -38,6 +38,7 @@ public static class Bakery
         BundleBuilder levels = Bundle()
             .Add($"Levels/{FreeRoam.TemplateName}.prefab", FreeRoam.Build())
             .Add($"Levels/{TestDrive.TemplateName}.prefab", TestDrive.Build());
+        foreach (CareerLevel level in Career.Levels) levels.Add($"Levels/{level.Name}.prefab", level.Template);
 
         BundleBuilder extensions = Bundle();
         CatalogueSetup.AddTo(extensions);

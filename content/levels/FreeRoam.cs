@@ -1,36 +1,26 @@
 namespace Plinthwick.Content;
 
-/// <summary>The open drive above the sea: the track with its whole world, as a level template of the levels bundle.</summary>
+/// <summary>
+/// The island stunt park: an open deck off the start with loose props to shove into the sea, crates and a patch of air
+/// where gravity lets go, then free roam's road with every piece on it, coins and nitro along the way, and mines to dodge.
+/// </summary>
 public static class FreeRoam
 {
     public const string TemplateName = "FreeRoam";
 
-    public static SceneObject Build()
+    public static SceneObject Build(bool isDressed = true)
     {
-        // The world's builders add roots to a scene; the level gathers them under its own.
-        var world = new Scene();
-        Track track = DriveTrack.Build();
-        track.AddTo(world.Contents);
-        Scenery.AddTo(world, Palette.Tropical, track);
-
-        SceneObject level = world.Contents;
-        level.Name = TemplateName;
-        LevelRoot.Make(level, Enums.LevelMode.FreeRoam, 0, track.Route.Waypoints[12].Pose, DriveTrack.SeaLevel + 2f);
-        foreach (Spot spot in track.Spots.Where(spot => spot.Kind is nameof(Surface.Boost) or nameof(Surface.Slow))) AddPad(level, spot);
-        ParkProps.AddTo(level, track, track.Route.Waypoints[12].Distance);
-        return level;
-    }
-
-    /// <summary>
-    /// A slab over the painted pad, a centimetre proud of the deck, for the wheels to find: the deck itself is one collider
-    /// per stretch, which cannot tell the pad from the road around it.
-    /// </summary>
-    private static void AddPad(SceneObject level, Spot spot)
-    {
-        const float thickness = 0.05f, proud = 0.01f;
-        SceneObject pad = level.AddChild(spot.Kind + " pad");
-        pad.Transform.Pose = spot.Pose;
-        pad.Add(new BoxCollider { Center = new Vector3(0f, proud - thickness / 2f, spot.Length / 2f), Size = new Vector3(spot.Width, thickness, spot.Length) });
-        pad.Add(new PowerBoost { type = spot.Kind == nameof(Surface.Boost) ? Enums.PowerBoostType.Up : Enums.PowerBoostType.Down });
+        var course = new Course(TemplateName, Enums.LevelMode.FreeRoam, 0, DriveTrack.Build(), Palette.Tropical, seed: 1, isDressed);
+        (float jump, float loop) = (course.Where("Kicker", 1), course.Where("Loop"));
+        (float pipe, float wall) = (course.Where("Half-pipe"), course.Where("Wall ride"));
+        (float park, float hop) = (course.Where("Platform", 1), course.Where("Kicker"));
+        course.Nitro(jump - 45f).Nitro(loop - 70f, aside: 2.5f).Nitro(wall - 60f)
+            .Coin(jump + 29f, up: 4f).Coin(loop + 30f, up: 1f).Coin(pipe + 45f, aside: 6f, up: 1.5f).Coin(pipe + 60f, aside: -6f, up: 1.5f)
+            .Coin(wall + 60f, aside: -4f).Coin(course.Where("Corkscrew") + 60f).Coin(hop + 24f, up: 3f)
+            .Crates((jump + 140f, -2.5f), (jump + 140f, 0f), (jump + 140f, 2.5f), (park + 30f, -6f), (park + 30f, 6f))
+            .Mine(pipe - 20f, aside: -2.5f).Mine(pipe - 20f, aside: 2.5f)
+            .Loose((park + 35f, -13f), (park + 50f, 12f), (park + 65f, -9f), (hop + 70f, 13f), (hop + 80f, -13f), (hop + 100f, 8f))
+            .NoGravity(hop + 75f, length: 30f, height: 16f);
+        return course.Root;
     }
 }

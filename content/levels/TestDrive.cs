@@ -48,19 +48,8 @@ public static class TestDrive
         return (road, road.End.Position);
     }
 
-    public static SceneObject Build()
-    {
-        // The world's builders add roots to a scene; the level gathers them under its own.
-        var world = new Scene();
-        Track track = Circuit();
-        track.AddTo(world.Contents);
-        Scenery.AddTo(world, Palette.DesertCoast, track, seed: 7);
-
-        SceneObject level = world.Contents;
-        level.Name = TemplateName;
-        LevelRoot.Make(level, Enums.LevelMode.TestDrive, 0, track.Route.Waypoints[8].Pose, SeaLevel + 2f);
-        return level;
-    }
+    public static SceneObject Build(bool isDressed = true) =>
+        new Course(TemplateName, Enums.LevelMode.TestDrive, 0, Circuit(), Palette.DesertCoast, seed: 7, isDressed).Root;
 
     private static float Flat(Vector3 from, Vector3 to) => new Vector2(to.X - from.X, to.Z - from.Z).Length();
 }

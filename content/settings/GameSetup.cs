@@ -19,15 +19,8 @@ public static partial class GameSetup
             m_styling = new() { m_collection = StylingPrices() },
             m_upgrades = Upgrades(),
             m_destruction = Destruction(),
-            m_career = Career(Enums.LevelMode.Carrier, new() { m_condition = Enums.LevelModeAvailability.Available }),
-
-            // The hard career opens once half of the first is won.
-            m_careerX = Career(Enums.LevelMode.CarrierX, new()
-            {
-                m_condition = Enums.LevelModeAvailability.ModeProgress,
-                m_mode = Enums.LevelMode.Carrier,
-                m_value = 0.5f,
-            }),
+            m_career = FirstCareer(),
+            m_careerX = HardCareer(),
             m_freeRoam = new() { m_mode = Enums.LevelMode.FreeRoam, m_name = FreeRoam.TemplateName, m_cameraRenderDistance = 2000f },
             m_testDrive = new() { m_mode = Enums.LevelMode.TestDrive, m_name = "TestDrive", m_time = 60, m_coolDown = 180 },
             m_challenges = Challenges(),
@@ -128,9 +121,6 @@ public static partial class GameSetup
             (Enums.UpgradeBar.Nitro, BarMax(upgrades => upgrades.GetNoSK(simulateMax: true)))),
         m_clips = [CarNoises.BlowOff],
     };
-
-    /// <summary>The levels come with their tracks; until then a career is its rules alone.</summary>
-    private static Levels Career(Enums.LevelMode mode, Mode.Availability availability) => new() { m_mode = mode, m_availability = availability, m_lives = 3 };
 
     /// <summary>The kinds with rules; the others have no level and are not listed.</summary>
     private static Challenges Challenges() => new()

@@ -17,6 +17,16 @@ public sealed partial class Road
     /// <summary>A chequered strip under an arch.</summary>
     public Road Finish(float length = 6f) => Pad(Surface.Finish, length);
 
+    /// <summary>
+    /// Rails on or off for the pieces laid from here on: off where props are meant to be shoved over the edge. Ramps, loops
+    /// and pipes go without them whatever this says.
+    /// </summary>
+    public Road Rails(bool on)
+    {
+        _look = _look with { HasRails = on };
+        return this;
+    }
+
     private Road Pad(Surface surface, float length)
     {
         Mark(surface.ToString(), length);

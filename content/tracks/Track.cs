@@ -21,7 +21,7 @@ public sealed class Track(IReadOnlyList<Stretch> stretches, Route route, IReadOn
             SceneObject road = root.AddChild($"Road {index + 1}");
             road.Add(new MeshCollider { Mesh = stretch.Collider() });
             Shape.Merge(stretch.Looks(), Trim.Rails(stretch), Trim.Markers(stretch)).AddTo(road);
-            Shape pylons = Trim.Pylons(stretch, seaLevel);
+            Shape pylons = Trim.Pylons(stretch, seaLevel, route.Waypoints);
             if (pylons.Triangles.Count > 0) pylons.AddTo(road.AddChild("Pylons")).CastsShadows = false;
         }
 

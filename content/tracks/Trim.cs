@@ -37,15 +37,18 @@ internal static class Trim
         return marker.Repeat(spots);
     }
 
-    /// <summary>A column from the sea to a head beam under the deck, wherever the road is the right way up to stand on one.</summary>
-    public static Shape Pylons(Stretch stretch, float seaLevel)
+    /// <summary>
+    /// A column from the sea to a head beam under the deck, wherever the road is the right way up to stand on one and no
+    /// lower road runs beneath it.
+    /// </summary>
+    public static Shape Pylons(Stretch stretch, float seaLevel, IReadOnlyList<Waypoint> line)
     {
         var pylons = new Shape();
         foreach (Frame frame in Every(stretch.Frames, PylonSpacing, frame => frame.Look.IsHeldUp && frame.Pose.Up.Y > 0.4f))
         {
             Vector3 foot = frame.Pose.ToWorld(new Vector3(0f, -Deck.Thickness - 0.2f, 0f));
             float height = foot.Y - seaLevel + 2f;
-            if (height < 4f) continue;
+            if (height < 4f || line.Any(waypoint => IsUnder(waypoint, frame, foot))) continue;
 
             Shape column = Shape.Cone(2.2f, 1.1f, height, sides: 12).Move(0f, -height / 2f, 0f)
                 .Tint(corner => Color.Grey(Maths.Lerp(0.62f, 1f, Maths.Clamp01((corner.Position.Y + height) / 30f))));
@@ -74,6 +77,13 @@ internal static class Trim
         }
 
         return arches;
+    }
+
+    /// <summary>Another part of the road beneath a pylon's foot; the road's own slope on either side does not count.</summary>
+    private static bool IsUnder(Waypoint waypoint, Frame frame, Vector3 foot)
+    {
+        Vector3 apart = waypoint.Pose.Position - foot;
+        return MathF.Abs(waypoint.Distance - frame.Distance) > 60f && apart.Y < -1f && new Vector2(apart.X, apart.Z).Length() < waypoint.Width / 2f + 4f;
     }
 
     /// <summary>A plain post with its foot at the origin, cheap enough to stand by the thousand.</summary>

@@ -65,7 +65,8 @@ public static class Scenery
             for (int attempt = 0; attempt < 24; attempt++)
             {
                 Vector3 at = where(angle);
-                if (track.Route.Waypoints.Any(waypoint => Level(waypoint.Pose.Position - at).Length() < radius)) continue;
+                // The deck reaches half its width off the line, and a corkscrew's rolls some metres more.
+                if (track.Route.Waypoints.Any(waypoint => Level(waypoint.Pose.Position - at).Length() < radius + waypoint.Width / 2f + 6f)) continue;
                 shapes.Add(shape.Move(at));
                 break;
             }

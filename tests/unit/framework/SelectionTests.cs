@@ -1,3 +1,4 @@
+using Plinthwick.Content;
 using Level = Plinthwick.GameSettings.Classes.Levels.Level;
 
 namespace Plinthwick.Tests;
@@ -25,10 +26,10 @@ public sealed class SelectionTests
         Assert.True(GameSettings.cars.IsPurchased(GameSettings.start.carID));
         Assert.Equal((0, 0), (GameSettings.career.GetLastAvailable(), GameSettings.careerX.GetLastAvailable()));
 
-        // The careers hold no levels yet: nothing to load, and nothing to open them.
-        Assert.Null(selection.level);
+        // The first career's first level, none of it won, and the hard career still closed.
+        Assert.Equal(Career.Levels[0].Name, selection.level?.name);
         Assert.Equal(["has levelsTrue"], game.TakeLog(LogLevel.Warning));
-        Assert.True(float.IsNaN(GameSettings.statistics.GetOverallProgress()));
+        Assert.Equal(0f, GameSettings.statistics.GetOverallProgress());
         Assert.False(GameSettings.careerX.availability.IsAvailable());
     }
 
@@ -92,8 +93,10 @@ public sealed class SelectionTests
     }
 
     /// <summary>Levels with ids from 1, each paying 1,500 for a first win.</summary>
+    /// <summary>In place of the shipped career.</summary>
     private static void AddCareer(params string[] names)
     {
+        GameSettings.career.collection.Clear();
         foreach ((int index, string name) in names.Index())
         {
             GameSettings.career.collection.Add(new Level(name, index + 1, Tasks(), new Points(Core.Enums.Currency.Cash, 1500), Enums.LevelMode.Carrier));

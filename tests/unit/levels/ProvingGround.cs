@@ -28,6 +28,9 @@ internal sealed class ProvingGround : IDisposable
         foreach (GameSettings.Classes.Levels career in (GameSettings.Classes.Levels[])[game.m_career, game.m_careerX])
         {
             career.m_lives = lives;
+
+            // The proving ground is the whole career, so that the selection's first level is it.
+            career.collection.Clear();
             career.collection.Add(new(LevelName, LevelID, new(new(), true, 0, 3, 0f, 0, 0), new(Core.Enums.Currency.Cash, 0), career.m_mode));
         }
 

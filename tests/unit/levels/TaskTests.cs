@@ -21,6 +21,10 @@ public sealed class TaskTests
     public void The_average_speed_is_shown_in_the_players_unit_and_the_finish_comes_and_goes_with_it() =>
         DataSession.RunOnce(typeof(TaskTests), nameof(AverageSpeed));
 
+    [Fact]
+    public void Gates_the_level_does_not_list_as_a_task_start_over_with_every_session() =>
+        DataSession.RunOnce(typeof(TaskTests), nameof(UnlistedChain));
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -43,6 +47,26 @@ public sealed class TaskTests
         string[] expected = ["1000 0 / <color=#00FFFF>3</color>", "0100 1 / <color=#00FFFF>3</color>", "0010 2 / <color=#00FFFF>3</color>", "0001 3 / <color=#00FFFF>3</color>"];
         Assert.Equal(expected, seen);
         Assert.Equal(Enums.LevelTaskResult.Completed, tasks.GetTasksResult());
+        game.TakeLog(LogLevel.Warning);
+    }
+
+    internal static void UnlistedChain(string folder)
+    {
+        using var game = new ProvingGround(folder, Enums.LevelMode.Carrier, tasks =>
+        {
+            tasks.taskList.CopyFrom([Enums.LevelTask.Timer]);
+            tasks.timer.m_seconds = 60;
+        });
+        game.Play();
+        TaskCheckpoints chain = ProvingGround.Tasks.Checkpoints;
+        chain.OnEntered(ProvingGround.Gate(0));
+        chain.OnEntered(ProvingGround.Gate(1));
+        Assert.Equal(ProvingGround.Gate(1).point, chain.GetLast());
+
+        VehicleController old = ProvingGround.Car;
+        StuntsManager.Restart();
+        game.NextCar(old);
+        Assert.Equal(("100", ProvingGround.Level.Start), (string.Concat(Enumerable.Range(0, 3).Select(gate => IsShown(ProvingGround.Gate(gate)) ? '1' : '0')), chain.GetLast()));
         game.TakeLog(LogLevel.Warning);
     }
 

@@ -62,6 +62,8 @@ public sealed partial class LevelTasks
             task.Initialize(Handler(kind));
         }
 
+        if (!taskList.Contains(Enums.LevelTask.Checkpoints)) checkpoints.Rewind();
+
         // The old one's per-second routine would run on for as long as the scene.
         sessionStopwatch.Stop();
         sessionStopwatch = new Stopwatch();

@@ -18,16 +18,27 @@ public sealed class TaskCheckpoints : TaskBehaviour
     /// <summary>Only the first gate shows; an empty chain reports nothing and can never be completed.</summary>
     public override void Initialize(Action onChange)
     {
-        transformLast = null;
         if (collection.Count == 0)
         {
+            transformLast = null;
             Log.Warning("Checkpoints collection is empty");
             return;
         }
 
+        Rewind();
+        base.Initialize(onChange);
+    }
+
+    /// <summary>
+    /// Back to before the first gate, with only that one showing. A level's gates are its way back after a fall whether or not
+    /// it lists them as a task, so a new session starts them over either way: otherwise a retry would find them hidden and
+    /// put a fallen car back at the last run's gate.
+    /// </summary>
+    public void Rewind()
+    {
+        transformLast = null;
         id = -1;
         SetActive(0);
-        base.Initialize(onChange);
     }
 
     /// <summary>Shows the gate at the index alone; an index off the chain changes nothing.</summary>
