@@ -1,0 +1,64 @@
+namespace Plinthwick.Playtest;
+
+/// <summary>Walks a live game through a table of steps, checking every screen it meets and picturing it into a folder.</summary>
+public sealed class TourRun(LiveGame game, Report report, string folder)
+{
+    private int _shots;
+
+    public LiveGame Game => game;
+
+    /// <summary>Finds the control by name or text among those that can be reached, and clicks it.</summary>
+    /// <returns>False when it could not, which is reported.</returns>
+    public bool Press(string key)
+    {
+        if (!game.WaitUntil(() => game.Screens.Find(key) is { IsReachable: true }, 20))
+        {
+            ListedControl? found = game.Screens.Find(key);
+            report.Check($"Press \"{key}\"", found is null ? "not on screen" : "covered", "reachable", holds: false);
+            return false;
+        }
+
+        game.Click(game.Screens.Find(key)!);
+        return true;
+    }
+
+    public bool Key(string key)
+    {
+        game.Press(key);
+        return true;
+    }
+
+    public bool Hold(string key, double seconds)
+    {
+        game.Hold(key, seconds);
+        return true;
+    }
+
+    public void Take(TourStep step)
+    {
+        if (step.Act?.Invoke(this) == false) return;
+        bool shown = game.WaitUntil(() => step.Shows(game));
+        if (step.Screen is null)
+        {
+            if (!shown) report.Check("A step on the way", "did not lead on", "leads on", holds: false);
+            return;
+        }
+
+        if (shown) Thread.Sleep(TimeSpan.FromSeconds(step.Settle));
+        ScreenList screens = game.Screens;
+        string name = $"{++_shots:D2}-{string.Concat(step.Screen.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}";
+        game.Shoot(Path.Combine(folder, name + ".png"));
+        File.WriteAllLines(Path.Combine(folder, name + ".txt"), [
+            .. screens.Controls.Select(control => $"{control.Kind} {(control.IsReachable ? "" : "(covered) ")}{control.Path} \"{control.Text}\""),
+            .. screens.Overflowing.Select(label => $"OVERFLOWS {label.Path} \"{label.Text}\""),
+        ]);
+
+        int covered = screens.Controls.Count(control => !control.IsReachable);
+        report.Check(step.Screen, $"{screens.Controls.Count} controls, {covered} behind others", "comes up", shown);
+        foreach (ListedOverflow label in screens.Overflowing) report.Check($"  text in its box: {label.Path}", $"\"{label.Text}\"", "fits", holds: false);
+        foreach (ListedControl control in screens.Controls.Where(OffScreen)) report.Check($"  on screen: {control.Path}", $"{control.Rect}", "inside the window", holds: false);
+    }
+
+    private static bool OffScreen(ListedControl control) =>
+        control.Rect.Min.X < 0 || control.Rect.Min.Y < 0 || control.Rect.Max.X > LiveGame.Width || control.Rect.Max.Y > LiveGame.Height;
+}

@@ -1,0 +1,29 @@
+namespace Plinthwick.Playtest;
+
+/// <summary>One step of the tour: what the player does, and what has to come up before the screen is pictured.</summary>
+/// <param name="Screen">Names the picture and the row; none for a step that only leads on.</param>
+/// <param name="Act">Presses and keys, in order; none for a screen that comes by itself. False once one could not be done.</param>
+/// <param name="Shows">What has to be on screen, or in the log, before the picture is taken.</param>
+/// <param name="Settle">Seconds to let animations end once it shows.</param>
+public sealed record TourStep(string? Screen, Func<TourRun, bool>? Act, Func<LiveGame, bool> Shows, double Settle = 1.5)
+{
+    /// <summary>A click on the control that has this name or text.</summary>
+    public static Func<TourRun, bool> Press(string key) => run => run.Press(key);
+
+    public static Func<TourRun, bool> Key(string key) => run => run.Key(key);
+
+    public static Func<TourRun, bool> Hold(string key, double seconds) => run => run.Hold(key, seconds);
+
+    public static Func<TourRun, bool> Then(params Func<TourRun, bool>[] acts) => run => acts.All(act => act(run));
+
+    public static Func<LiveGame, bool> Showing(params string[] keys) => game => keys.All(game.Screens.Has);
+
+    public static Func<LiveGame, bool> Gone(string key) => game => !game.Screens.Has(key);
+
+    /// <summary>The log has held this line so many times in all.</summary>
+    public static Func<LiveGame, bool> Logged(string line, int times = 1) => game => game.CountLogged(line) >= times;
+
+    public static Func<LiveGame, bool> Ended => game => game.HasEnded;
+
+    public static Func<LiveGame, bool> Anything => _ => true;
+}
