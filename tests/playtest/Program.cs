@@ -3,6 +3,7 @@ using Plinthwick.Playtest;
 Dictionary<string, Action<Report, IReadOnlyList<string>>> verbs = new()
 {
     ["handling"] = (report, _) => Handling.Run(report),
+    ["levels"] = (report, _) => Levels.Run(report),
     ["tour"] = Tour.Run,
 };
 
