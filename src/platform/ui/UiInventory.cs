@@ -7,7 +7,8 @@ namespace Plinthwick.Platform;
 /// <param name="Path">Object names from the canvas down, joined by "/".</param>
 /// <param name="Text">The texts of the labels on it, joined by " | ".</param>
 /// <param name="IsReachable">A press at its middle lands on it and not on something in front.</param>
-public readonly record struct ShownControl(string Path, string Kind, string Text, Rect Rect, bool IsReachable);
+/// <param name="Names">What the components over it call it: type and field names such as "Window.btnClose".</param>
+public readonly record struct ShownControl(string Path, string Kind, string Text, Rect Rect, bool IsReachable, IReadOnlyList<string> Names);
 
 /// <summary>A label that can be seen now and whose text runs out of its rectangle.</summary>
 public readonly record struct OverflowingLabel(string Path, string Text, Rect Rect);
@@ -45,7 +46,7 @@ public sealed class UiInventory
                 if (node.Get<Selectable>() is { IsInteractable: true } control)
                 {
                     bool reachable = Ui.HitAt(shown.Center)?.SceneObject.GetInParents<Selectable>() == control;
-                    controls.Add(new ShownControl(path, control.GetType().Name, TextsOn(node), shown, reachable));
+                    controls.Add(new ShownControl(path, control.GetType().Name, TextsOn(node), shown, reachable, WidgetNames.Of(control)));
                 }
 
                 if (node.Get<Label>() is { Enabled: true, Overflows: true } label) overflowing.Add(new OverflowingLabel(path, label.Text, rect.ScreenRect));
@@ -55,11 +56,18 @@ public sealed class UiInventory
         }
     }
 
-    /// <summary>One line a control or a label, with tab-separated fields: kind, path, text, x, y, width, height and, for controls, the reach.</summary>
+    /// <summary>
+    /// One line a control or a label, with tab-separated fields: kind, path, text, x, y, width, height and, for controls, the
+    /// reach and the names.
+    /// </summary>
     public string Describe()
     {
         var lines = new StringBuilder();
-        foreach (ShownControl control in Controls) Line("control", control.Path, control.Text, control.Rect, control.Kind, control.IsReachable ? "reachable" : "covered");
+        foreach (ShownControl control in Controls)
+        {
+            Line("control", control.Path, control.Text, control.Rect, control.Kind, control.IsReachable ? "reachable" : "covered", string.Join(' ', control.Names));
+        }
+
         foreach (OverflowingLabel label in Overflowing) Line("overflow", label.Path, label.Text, label.Rect);
         return lines.ToString();
 

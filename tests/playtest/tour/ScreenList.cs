@@ -1,14 +1,24 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Plinthwick.Playtest;
 
 /// <summary>A control as the game lists it: rectangles are pixels from the window's bottom left corner.</summary>
-public sealed record ListedControl(string Path, string Text, Rect Rect, string Kind, bool IsReachable)
+/// <param name="Names">What the screens' code calls it, such as "UIStart.btnStart".</param>
+public sealed partial record ListedControl(string Path, string Text, Rect Rect, string Kind, bool IsReachable, IReadOnlyList<string> Names)
 {
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
 
-    /// <summary>By the object's own name, or by a text on it.</summary>
-    public bool Answers(string key) => Name == key || Text.Split(" | ").Any(text => text.Contains(key, StringComparison.Ordinal));
+    /// <summary>
+    /// By a name in code, whole or from a dot on ("btnStart", "UIFinish.btnGarage"), by the object's own name, or by a text
+    /// on it with its tags left out.
+    /// </summary>
+    public bool Answers(string key) =>
+        Names.Any(name => name == key || name.EndsWith("." + key, StringComparison.Ordinal)) || Name == key
+        || Text.Split(" | ").Any(text => Tags().Replace(text, "").Contains(key, StringComparison.Ordinal));
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tags();
 }
 
 /// <summary>A label whose text leaves its rectangle.</summary>
@@ -31,8 +41,8 @@ public sealed record ScreenList(IReadOnlyList<ListedControl> Controls, IReadOnly
         {
             switch (fields)
             {
-                case ["control", string path, string text, _, _, _, _, string kind, string reach]:
-                    controls.Add(new ListedControl(path, text, RectOf(fields), kind, reach == "reachable"));
+                case ["control", string path, string text, _, _, _, _, string kind, string reach, string names]:
+                    controls.Add(new ListedControl(path, text, RectOf(fields), kind, reach == "reachable", names.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
                     break;
                 case ["overflow", string path, string text, _, _, _, _]:
                     overflowing.Add(new ListedOverflow(path, text, RectOf(fields)));

@@ -9,32 +9,53 @@ namespace Plinthwick.Playtest;
 public static class Tour
 {
     /// <summary>In the order a new player meets them; a step that fails to come up still pictures what is there instead.</summary>
-    /// <summary>In the order a new player meets them. A screen that does not come up is still pictured, as it stands.</summary>
+    /// <summary>
+    /// In the order a new player meets them. Controls are found by their names in the screens' code where they have one, and
+    /// by their texts otherwise. A screen that does not come up is still pictured, as it stands.
+    /// </summary>
     private static readonly TourStep[] Steps =
     [
         new("launch", null, Anything, Settle: 0),
-        new("garage", null, Showing("DRIVE")),
-        new("styling", Press("STYLING"), Showing("PAINT", "VINYLS")),
+        new("garage", null, Showing("btnModesShow")),
+        new("styling", Press("btnStyling"), Showing("PAINT", "VINYLS")),
         new("paint", Press("PAINT"), Showing("BODY", "CALIPERS")),
         .. Categories("paint", "BODY", "HOOD", "RIMS", "CALIPERS"),
         new(null, Key("Escape"), Showing("VINYLS")),
         .. Categories("styling", "VINYLS", "RIMS", "TINT", "UNDERGLOW", "STANCE"),
-        new(null, Key("Escape"), Showing("DRIVE")),
-        new("upgrades", Press("UPGRADES"), Gone("DRIVE")),
-        new(null, Key("Escape"), Showing("DRIVE")),
-        new("modes", Press("DRIVE"), Showing("FREE ROAM")),
-        new("loading", Press("FREE ROAM"), Gone("FREE ROAM"), Settle: 0),
-        new("free roam", null, Logged(LevelUp, 1), Settle: 4),
-        new("free roam, driving", Hold("Up", 3), Anything, Settle: 0),
-        new("garage again", Key("Escape"), Showing("DRIVE"), Settle: 4),
-        new("next car", Press("Right"), Showing("TEST DRIVE")),
-        new("locked car", Press("required"), Anything, Settle: 0.3),
-        new("test drive", Press("TEST DRIVE"), Logged(LevelUp, 2), Settle: 4),
-        new("test drive, driving", Hold("Up", 3), Anything, Settle: 0),
-        new(null, Key("Escape"), Showing("DRIVE"), Settle: 4),
+        new(null, Key("Escape"), Showing("btnModesShow")),
+        new("upgrades", Press("btnUpgrades"), Gone("btnModesShow")),
+        new(null, Key("Escape"), Showing("btnModesShow")),
+        new("modes", Press("btnModesShow"), Showing("FREE ROAM")),
+        new("career levels", Press("CARRIER"), Showing("btnPlay"), Only: Showing("ui.btnClick")),
+        new("career card, back", Press("btnInfo"), Anything, Only: Showing("btnInfo")),
+        new(null, Then(Press("btnInfo"), Key("Escape")), Showing("FREE ROAM"), Only: Showing("btnInfo")),
+        new("loading", Press("FREE ROAM"), Either(Gone("btnModesHide"), Showing(FreeRoamStart)), Settle: 0.3, Unless: Showing(FreeRoamStart)),
+        new("free roam window", null, Anything, Only: Showing(FreeRoamStart)),
+        new("loading", Press(FreeRoamStart), Gone(FreeRoamStart), Settle: 0.3, Only: Showing(FreeRoamStart)),
+        new("free roam", null, Logged(LevelUp, 1), Settle: 3),
+        .. InLevel("free roam"),
+        new("garage again", null, Showing("btnModesShow"), Settle: 3),
+        new("next car", Press("btnNext"), Showing("btnTestDrive")),
+        new("locked car", Press("btnBuyCar"), Anything, Settle: 0.3),
+        new("test drive", Press("btnTestDrive"), Logged(LevelUp, 2), Settle: 3),
+        .. InLevel("test drive"),
+        new(null, null, Showing("btnModesShow"), Settle: 3),
         new("quit prompt", Key("Escape"), Showing("YES", "NO")),
         new(null, Press("YES"), Ended),
     ];
+
+    /// <summary>The start panel and countdown where there are some, a drive, the pause menu, and out by its garage button.</summary>
+    private static IEnumerable<TourStep> InLevel(string level) =>
+    [
+        new($"{level}: start panel", null, Anything, Only: Showing("btnStart")),
+        new($"{level}: countdown", Press("btnStart"), Anything, Settle: 1, Only: Showing("btnStart")),
+        new($"{level}: driving", Hold("Up", 3), Anything, Settle: 0),
+        new($"{level}: pause", Key("Escape"), Either(Showing("UIPause.btnContinue"), Showing("btnModesShow")), Unless: Showing("btnModesShow")),
+        new(null, PressIfThere("UIPause.btnGarage"), Anything),
+    ];
+
+    /// <summary>The level window's button; the garage's modes panel has one of the same name.</summary>
+    private const string FreeRoamStart = "UILevelsMono.btnFreeRoam";
 
     /// <summary>Said once a level and its car stand.</summary>
     private const string LevelUp = "OnInitializedEvent";

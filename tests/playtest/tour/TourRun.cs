@@ -3,6 +3,9 @@ namespace Plinthwick.Playtest;
 /// <summary>Walks a live game through a table of steps, checking every screen it meets and picturing it into a folder.</summary>
 public sealed class TourRun(LiveGame game, Report report, string folder)
 {
+    /// <summary>Seconds to wait for a screen that this build may not have.</summary>
+    private const double OptionalPatience = 6;
+
     private int _shots;
 
     public LiveGame Game => game;
@@ -22,6 +25,12 @@ public sealed class TourRun(LiveGame game, Report report, string folder)
         return true;
     }
 
+    public bool PressIfThere(string key)
+    {
+        if (game.Screens.Find(key) is { IsReachable: true } control) game.Click(control);
+        return true;
+    }
+
     public bool Key(string key)
     {
         game.Press(key);
@@ -36,6 +45,12 @@ public sealed class TourRun(LiveGame game, Report report, string folder)
 
     public void Take(TourStep step)
     {
+        if (step.Only is { } only && !game.WaitUntil(() => only(game), OptionalPatience))
+        {
+            if (step.Screen is not null) report.Note(step.Screen, "not in this build");
+            return;
+        }
+
         if (step.Act?.Invoke(this) == false) return;
         bool shown = game.WaitUntil(() => step.Shows(game));
         if (step.Screen is null)
@@ -44,12 +59,18 @@ public sealed class TourRun(LiveGame game, Report report, string folder)
             return;
         }
 
+        if (shown && step.Unless?.Invoke(game) == true)
+        {
+            report.Note(step.Screen, "not in this build");
+            return;
+        }
+
         if (shown) Thread.Sleep(TimeSpan.FromSeconds(step.Settle));
         ScreenList screens = game.Screens;
         string name = $"{++_shots:D2}-{string.Concat(step.Screen.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}";
         game.Shoot(Path.Combine(folder, name + ".png"));
         File.WriteAllLines(Path.Combine(folder, name + ".txt"), [
-            .. screens.Controls.Select(control => $"{control.Kind} {(control.IsReachable ? "" : "(covered) ")}{control.Path} \"{control.Text}\""),
+            .. screens.Controls.Select(control => $"{control.Kind} {(control.IsReachable ? "" : "(covered) ")}{control.Path} \"{control.Text}\" {string.Join(' ', control.Names)}"),
             .. screens.Overflowing.Select(label => $"OVERFLOWS {label.Path} \"{label.Text}\""),
         ]);
 

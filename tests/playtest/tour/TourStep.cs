@@ -5,10 +5,16 @@ namespace Plinthwick.Playtest;
 /// <param name="Act">Presses and keys, in order; none for a screen that comes by itself. False once one could not be done.</param>
 /// <param name="Shows">What has to be on screen, or in the log, before the picture is taken.</param>
 /// <param name="Settle">Seconds to let animations end once it shows.</param>
-public sealed record TourStep(string? Screen, Func<TourRun, bool>? Act, Func<LiveGame, bool> Shows, double Settle = 1.5)
+/// <param name="Only">A screen that some builds do not have yet: the step is left out unless this comes up first.</param>
+/// <param name="Unless">Left unpictured when this is what came up instead.</param>
+public sealed record TourStep(
+    string? Screen, Func<TourRun, bool>? Act, Func<LiveGame, bool> Shows, double Settle = 1.5, Func<LiveGame, bool>? Only = null, Func<LiveGame, bool>? Unless = null)
 {
     /// <summary>A click on the control that has this name or text.</summary>
     public static Func<TourRun, bool> Press(string key) => run => run.Press(key);
+
+    /// <summary>A click on it if it is there now; nothing otherwise.</summary>
+    public static Func<TourRun, bool> PressIfThere(string key) => run => run.PressIfThere(key);
 
     public static Func<TourRun, bool> Key(string key) => run => run.Key(key);
 
@@ -17,6 +23,8 @@ public sealed record TourStep(string? Screen, Func<TourRun, bool>? Act, Func<Liv
     public static Func<TourRun, bool> Then(params Func<TourRun, bool>[] acts) => run => acts.All(act => act(run));
 
     public static Func<LiveGame, bool> Showing(params string[] keys) => game => keys.All(game.Screens.Has);
+
+    public static Func<LiveGame, bool> Either(params Func<LiveGame, bool>[] shows) => game => shows.Any(shown => shown(game));
 
     public static Func<LiveGame, bool> Gone(string key) => game => !game.Screens.Has(key);
 
