@@ -135,7 +135,7 @@ public static class Levels
             if (!_hands.Press(ScreenHands.Widget<Button>(UIFinish.main, "btnGarage"), 15))
             {
                 _hands.Key(Key.Escape);
-                _hands.Press(ScreenHands.Widget<Button>(ScreenHands.Components(nameof(UIPause)).FirstOrDefault(), "btnGarage"), 3);
+                _hands.Press(ScreenHands.Widget<Button>(ScreenHands.Components("UISettingsMono").FirstOrDefault(), "btnGarage"), 3);
             }
 
             if (!host.RunUntil(InGarage, 120)) report.Check("Back to the garage", "it never came", "the garage", holds: false);

@@ -50,8 +50,8 @@ public static class Tour
         new($"{level}: start panel", null, Anything, Only: Showing("btnStart")),
         new($"{level}: countdown", Press("btnStart"), Anything, Settle: 1, Only: Showing("btnStart")),
         new($"{level}: driving", Hold("Up", 3), Anything, Settle: 0),
-        new($"{level}: pause", Key("Escape"), Either(Showing("UIPause.btnContinue"), Showing("btnModesShow")), Unless: Showing("btnModesShow")),
-        new(null, PressIfThere("UIPause.btnGarage"), Anything),
+        new($"{level}: pause", Key("Escape"), Either(Showing("UISettingsMono.btnContinue"), Showing("btnModesShow")), Unless: Showing("btnModesShow")),
+        new(null, PressIfThere("UISettingsMono.btnGarage"), Anything),
     ];
 
     /// <summary>The level window's button; the garage's modes panel has one of the same name.</summary>
