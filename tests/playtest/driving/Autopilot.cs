@@ -21,7 +21,9 @@ public sealed class Autopilot
     {
         (_line, _car) = (route.Waypoints, car);
         _speeds = PlanSpeeds(pace / VehicleController.Kmh);
-        _at = Enumerable.Range(0, _line.Count).MinBy(DistanceTo);
+        // A closed circuit ends where it starts, and a car there is at its start.
+        float nearest = Enumerable.Range(0, _line.Count).Min(DistanceTo);
+        _at = Enumerable.Range(0, _line.Count).First(index => DistanceTo(index) < nearest + 1f);
     }
 
     public Waypoint Nearest => _line[_at];

@@ -4,7 +4,8 @@ namespace Plinthwick.Playtest;
 /// <param name="Seconds">Of game time while driving.</param>
 /// <param name="Finished">The level said it was over, won or lost.</param>
 /// <param name="Arrived">The car reached the end of the line.</param>
-public readonly record struct DriveOutcome(string Car, double Seconds, bool Finished, bool Arrived, float Health, int Falls);
+/// <param name="Reached">Metres along the line where the car ended, of <paramref name="Length"/>.</param>
+public readonly record struct DriveOutcome(string Car, double Seconds, bool Finished, bool Arrived, float Health, int Falls, float Reached, float Length);
 
 /// <summary>
 /// Drives the session that the "Game" scene holds as a player would: the start panel's button, then the autopilot's hands on
@@ -42,7 +43,7 @@ public sealed class LevelDrive(HeadlessHost host, ScreenHands hands, Driver driv
 
         int frames = 0, falls = 0, arrivedAt = -1;
         VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
-        var pilot = new Autopilot(track.Route, car);
+        Autopilot pilot = new Autopilot(track.Route, car);
         (Vector3 was, bool wasBelow) = (car.Transform.Position, false);
         for (; frames * host.FrameTime < seconds && _finished == finished; frames++)
         {
@@ -58,13 +59,16 @@ public sealed class LevelDrive(HeadlessHost host, ScreenHands hands, Driver driv
             if (isBelow && !wasBelow) falls++;
             (was, wasBelow) = (car.Transform.Position, isBelow);
 
+            // A first-time hint stops the clock until it is answered.
+            if (frames % 25 == 0 && hands.Dismiss()) continue;
+
             driver.UseGamepad(arrivedAt >= 0 ? new Hands(Brake: 1f) : pilot.Decide());
             host.RunFrames(1);
         }
 
         driver.UseGamepad(new Hands());
         string name = GameSettings.cars.collection.TryGetValue(GameSettings.selection.carID, out GameSettings.Classes.Cars.Car? entry) ? entry.name : car.SceneObject.Name;
-        return (new DriveOutcome(name, frames * host.FrameTime, _finished > finished, arrivedAt >= 0, UIHealth.HealthValue, falls), "");
+        return (new DriveOutcome(name, frames * host.FrameTime, _finished > finished, arrivedAt >= 0, UIHealth.HealthValue, falls, pilot.Nearest.Distance, track.Route.Length), "");
     }
 
     private static bool IsLoading => UILoading.main?.window?.IsOpen ?? false;

@@ -72,22 +72,31 @@ public static class Levels
             (DriveOutcome? outcome, string trouble) = _drive.Run(limit + 10);
             Row("Test drive", outcome, trouble, limit, "round the circuit in time", outcome is { Arrived: true } lap && lap.Seconds <= limit);
             Leave();
-            _hands.Press(menu.btnPrevious);
+            for (int car = 0; car < GameSettings.cars.collection.Count && CarsManager.car is { } shown && !GameSettings.cars.IsPurchased(shown.id); car++)
+            {
+                _hands.Press(UIMainMenu.main?.btnPrevious);
+            }
         }
 
         private void Play(Enums.LevelMode mode, int index, GameSettings.Classes.Levels.Level level)
         {
             string name = $"{(mode == Enums.LevelMode.Carrier ? "Career" : "Career X")} {index + 1}";
-            if (OpenCard(mode, index) is not { } play)
+            (Button? play, string trouble) = OpenCard(mode, index);
+            if (play is null)
+            {
+                report.Check(name, trouble, "starts from its card", holds: false);
+                return;
+            }
+
+            WaitForFuel();
+            if (!_hands.Press(play))
             {
                 report.Check(name, "its card's play button is out of reach", "starts from its card", holds: false);
                 return;
             }
 
-            WaitForFuel();
-            _hands.Press(play);
             int limit = level.tasks.collection.Contains(Enums.LevelTask.Timer) ? level.tasks.m_settedTime : 0;
-            (DriveOutcome? outcome, string trouble) = _drive.Run(limit > 0 ? limit + 5 : Unlimited);
+            (DriveOutcome? outcome, trouble) = _drive.Run(limit > 0 ? limit + 5 : Unlimited);
             Row(name, outcome, trouble, limit, "won from its card", outcome is { Finished: true } && level.isCompleted);
             Leave();
         }
@@ -101,22 +110,24 @@ public static class Levels
             }
 
             string against = limit > 0 ? $"{run.Seconds:F0} s of {limit} s" : $"{run.Seconds:F0} s";
-            report.Check(name, $"{run.Car}, {against}, health {run.Health.ToString("F0", CultureInfo.InvariantCulture)}, {run.Falls} falls", asked, holds);
+            string stopped = run.Arrived ? "" : $", stopped at {run.Reached:F0} of {run.Length:F0} m";
+            report.Check(name, $"{run.Car}, {against}, health {run.Health.ToString("F0", CultureInfo.InvariantCulture)}, {run.Falls} falls{stopped}", asked, holds);
             driven.Add((GameSettings.selection.levelName, run.Car));
         }
 
         /// <summary>The modes panel, the mode's tile, and in its level window the card with the level's number.</summary>
-        private Button? OpenCard(Enums.LevelMode mode, int index)
+        /// <returns>The card's play button, or what stood in the way.</returns>
+        private (Button? Play, string Trouble) OpenCard(Enums.LevelMode mode, int index)
         {
-            if (!_hands.Press(UIMainMenu.main?.btnModesShow)) return null;
+            if (!_hands.Press(UIMainMenu.main?.btnModesShow)) return (null, "the garage's drive button is out of reach");
             Component? tile = ScreenHands.Components("UIModeElementMono").FirstOrDefault(tile => ScreenHands.Widget<object>(tile, "m_value.m_mode") is Enums.LevelMode shown && shown == mode);
-            if (!_hands.Press(ScreenHands.Widget<Button>(tile, "m_value.ui.btnClick"))) return null;
+            if (!_hands.Press(ScreenHands.Widget<Button>(tile, "m_value.ui.btnClick"))) return (null, tile is null ? "the mode has no tile" : "its tile is closed or out of reach");
 
             string title = $"LEVEL {index + 1}<";
             Component? card = null;
             host.RunUntil(() => (card = ScreenHands.Components("UILevelElementMono")
                 .FirstOrDefault(card => ScreenHands.Widget<Label>(card, "settings.textCarrierFrontName")?.Text.Contains(title, StringComparison.Ordinal) == true)) is not null, 10);
-            return ScreenHands.Widget<Button>(card, "settings.btnPlay");
+            return card is null ? (null, "its card is not in the list") : (ScreenHands.Widget<Button>(card, "settings.btnPlay"), "its card has no play button");
         }
 
         /// <summary>An empty tank refills over real time; the player waits for it, so the clock moves on.</summary>
@@ -129,16 +140,26 @@ public static class Levels
             }
         }
 
-        /// <summary>By the results' garage button, or else by the back key and the pause menu's.</summary>
+        /// <summary>By the results' garage button once it comes, or else by the back key and the pause menu's.</summary>
         private void Leave()
         {
-            if (!_hands.Press(ScreenHands.Widget<Button>(UIFinish.main, "btnGarage"), 15))
+            for (int tries = 0; tries < 3 && !InGarage(); tries++)
             {
-                _hands.Key(Key.Escape);
-                _hands.Press(ScreenHands.Widget<Button>(ScreenHands.Components("UISettingsMono").FirstOrDefault(), "btnGarage"), 3);
+                bool pressed = _hands.Press(ScreenHands.Widget<Button>(UIFinish.main, "btnGarage"), 20);
+                if (!pressed)
+                {
+                    _hands.Key(Key.Escape);
+                    pressed = _hands.Press(ScreenHands.Widget<Button>(ScreenHands.Components("UISettingsMono").FirstOrDefault(), "btnGarage"), 3);
+                }
+
+                if (pressed) host.RunUntil(InGarage, 120);
             }
 
-            if (!host.RunUntil(InGarage, 120)) report.Check("Back to the garage", "it never came", "the garage", holds: false);
+            if (!InGarage())
+            {
+                string shown = string.Join(", ", UiInventory.Take().Controls.Select(control => control.Names.Count > 0 ? control.Names[0] : control.Path));
+                report.Check("Back to the garage", $"it never came; on screen: {shown}", "the garage", holds: false);
+            }
         }
 
         private static bool InGarage() => Scenes.ActiveName == "Menu" && CarsManager.car is not null && !(UILoading.main?.window?.IsOpen ?? false);

@@ -22,6 +22,13 @@ public sealed class ScreenHands(HeadlessHost host)
         return true;
     }
 
+    /// <summary>Answers an open message box, such as a first-time hint, with its last button; false when none is open.</summary>
+    public bool Dismiss()
+    {
+        Button? answer = Scenes.FindAll<Button>().LastOrDefault(button => button.SceneObject.GetInParents<Canvas>()?.SceneObject.Name == "Message box" && IsReachable(button));
+        return answer is not null && Press(answer, 1);
+    }
+
     public void Key(Key key)
     {
         host.Inject(InputEvent.KeyDown(key), InputEvent.KeyUp(key));
