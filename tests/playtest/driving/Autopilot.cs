@@ -28,6 +28,12 @@ public sealed class Autopilot
 
     public Waypoint Nearest => _line[_at];
 
+    /// <summary>
+    /// Metres to the right of the line to hold at a spot, for the car where it is, instead of the line itself, as for a prop
+    /// to hit; 0 for none.
+    /// </summary>
+    public Func<Waypoint, Vector3, float>? Aim { get; set; }
+
     public bool HasArrived => _at >= _line.Count - 2;
 
     /// <summary>Metres between the car and the line.</summary>
@@ -73,7 +79,7 @@ public sealed class Autopilot
     private float Steer(float speed)
     {
         Pose road = Nearest.Pose;
-        float aside = Vector3.Dot(_car.Transform.Position - road.Position, road.Right);
+        float aside = Vector3.Dot(_car.Transform.Position - road.Position, road.Right) - (Aim?.Invoke(Nearest, _car.Transform.Position) ?? 0f);
         Vector3 heading = speed > 5f ? _car.Body.Velocity.Normalized + _car.Transform.Forward : _car.Transform.Forward;
         float astray = MathF.Atan2(Vector3.Dot(heading, road.Right), Vector3.Dot(heading, road.Forward));
 
