@@ -11,6 +11,9 @@ public sealed class Autopilot
     /// <summary>How much of the pull that gravity gives over a crest it dares to use up: more would lift the car off.</summary>
     private const float CrestShare = 0.8f;
 
+    /// <summary>In metres a second, and radians a metre: a drift is thrown only into a real bend at a fair speed.</summary>
+    private const float DriftSpeed = 11f, DriftBend = 1f / 70f;
+
     private readonly IReadOnlyList<Waypoint> _line;
     private readonly VehicleController _car;
     private readonly float[] _speeds;
@@ -34,6 +37,9 @@ public sealed class Autopilot
     /// </summary>
     public Func<Waypoint, Vector3, float>? Aim { get; set; }
 
+    /// <summary>Slides through the bends on the handbrake, as a drift task asks.</summary>
+    public bool Drifts { get; set; }
+
     public bool HasArrived => _at >= _line.Count - 2;
 
     /// <summary>Metres between the car and the line.</summary>
@@ -47,7 +53,8 @@ public sealed class Autopilot
 
         float speed = _car.ForwardSpeed / VehicleController.Kmh;
         float lacking = _speeds[_at] - speed;
-        return new Hands(Maths.Clamp01(0.5f + lacking), Maths.Clamp01(-0.5f * lacking - 0.3f), Steer(speed), Nitro: NeedsNitro(speed));
+        bool slide = Drifts && speed > DriftSpeed && MathF.Abs(Bend(Ahead(_at, 6f))) > DriftBend;
+        return new Hands(Maths.Clamp01(0.5f + lacking), Maths.Clamp01(-0.5f * lacking - 0.3f), Steer(speed), slide, NeedsNitro(speed));
     }
 
     private float DistanceTo(int waypoint) => Vector3.Distance(_line[waypoint].Pose.Position, _car.Transform.Position);

@@ -44,7 +44,8 @@ public sealed class LevelDrive(HeadlessHost host, ScreenHands hands, Driver driv
         int frames = 0, falls = 0, arrivedAt = -1;
         VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
         Targets targets = Targets.Of(track.Route, StuntsManager.Level);
-        var pilot = new Autopilot(track.Route, car) { Aim = targets.AimAt };
+        bool drifts = GameSettings.selection.level?.tasks.collection.Contains(Enums.LevelTask.Drift) == true && GameSettings.selection.mode is Enums.LevelMode.Carrier or Enums.LevelMode.CarrierX;
+        var pilot = new Autopilot(track.Route, car) { Aim = targets.AimAt, Drifts = drifts };
         (Vector3 was, bool wasBelow) = (car.Transform.Position, false);
         for (; frames * host.FrameTime < seconds && _finished == finished; frames++)
         {
@@ -53,7 +54,7 @@ public sealed class LevelDrive(HeadlessHost host, ScreenHands hands, Driver driv
 
             if (VehicleSceneManager.ActivePlayerVehicle is { } now && (now != car || Vector3.Distance(now.Transform.Position, was) > Teleport))
             {
-                (car, pilot) = (now, new Autopilot(track.Route, now) { Aim = targets.AimAt });
+                (car, pilot) = (now, new Autopilot(track.Route, now) { Aim = targets.AimAt, Drifts = drifts });
             }
 
             bool isBelow = StuntsManager.Level?.bottomPoint is { } bottom && car.Transform.Position.Y < bottom.Position.Y;

@@ -89,16 +89,24 @@ public static class Levels
             }
 
             WaitForFuel();
+            (int fuel, int cash, int experience) = (CanisterSystem.Count, Currency.Get(Core.Enums.Currency.Cash), Currency.Get(Core.Enums.Currency.Experience));
             if (!_hands.Press(play))
             {
                 report.Check(name, "its card's play button is out of reach", "starts from its card", holds: false);
                 return;
             }
 
+            // A canister comes back every half minute or so of play, so the one spent is counted at the start.
+            int spent = fuel - CanisterSystem.Count;
             int limit = level.tasks.collection.Contains(Enums.LevelTask.Timer) ? level.tasks.m_settedTime : 0;
             (DriveOutcome? outcome, trouble) = _drive.Run(limit > 0 ? limit + 5 : Unlimited);
             Row(name, outcome, trouble, limit, "won from its card", outcome is { Finished: true } && level.isCompleted);
             Leave();
+
+            (int paid, int gained) = (Currency.Get(Core.Enums.Currency.Cash) - cash, Currency.Get(Core.Enums.Currency.Experience) - experience);
+            string best = level.bestTime.ToString(@"m\:ss", CultureInfo.InvariantCulture);
+            report.Check($"  {name}, what the win leaves", $"{spent} canister, cash +{paid}, experience +{gained}, best {best}",
+                "1 canister, paid, saved", spent == 1 && paid > 0 && gained > 0 && level.isCompleted && level.bestTime > TimeSpan.Zero);
         }
 
         private void Row(string name, DriveOutcome? outcome, string trouble, int limit, string asked, bool holds)
