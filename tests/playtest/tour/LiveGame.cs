@@ -47,6 +47,13 @@ public sealed class LiveGame : IDisposable
     public IEnumerable<string> LoggedErrors =>
         File.Exists(LogFile) ? ReadShared(LogFile).Where(line => line.Contains("[Error]") || line.Contains("[Exception]")) : [];
 
+    private int _mark;
+
+    /// <summary>Remembers where the log ends now, for <see cref="CountLoggedSinceMark"/>.</summary>
+    public void Mark() => _mark = File.Exists(LogFile) ? ReadShared(LogFile).Length : 0;
+
+    public int CountLoggedSinceMark(string text) => File.Exists(LogFile) ? ReadShared(LogFile).Skip(_mark).Count(line => line.Contains(text, StringComparison.Ordinal)) : 0;
+
     public int CountLogged(string text) => File.Exists(LogFile) ? ReadShared(LogFile).Count(line => line.Contains(text, StringComparison.Ordinal)) : 0;
 
     private string LogFile => Path.Combine(DataFolder, "game.log");

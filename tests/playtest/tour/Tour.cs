@@ -28,34 +28,51 @@ public static class Tour
         new("modes", Press("btnModesShow"), Showing("FREE ROAM")),
         new("career levels", Press("CARRIER"), Showing("btnPlay"), Only: Showing("ui.btnClick")),
         new("career card, back", Press("btnInfo"), Anything, Only: Showing("btnInfo")),
-        new(null, Then(Press("btnInfo"), Key("Escape")), Showing("FREE ROAM"), Only: Showing("btnInfo")),
+        new(null, Press("btnInfo"), Anything, Only: Showing("btnInfo")),
+        new("career: loading", Press("btnPlay"), Anything, Settle: 0.5, Only: Showing("btnPlay")),
+        .. Once("career: loading",
+        [
+            new("career: level 1", null, Anything, Only: Showing("btnStart"), Patience: 90),
+            .. InLevel("career: level 1", leave: false),
+            new("career: level 1 again", Press("btnRetry"), Anything, Settle: 3, Only: Showing("UISettingsMono.btnRetry")),
+            new(null, PressIfThere("btnStart"), Anything),
+            new(null, Key("Escape"), Showing("UISettingsMono.btnGarage"), Only: Showing(DashboardPause)),
+            new(null, Press("UISettingsMono.btnGarage"), Showing("btnModesShow"), Settle: 3),
+            new(null, Press("btnModesShow"), Showing("FREE ROAM")),
+        ]),
         new("loading", Press("FREE ROAM"), Either(Gone("btnModesHide"), Showing(FreeRoamStart)), Settle: 0.3, Unless: Showing(FreeRoamStart)),
         new("free roam window", null, Anything, Only: Showing(FreeRoamStart)),
         new("loading", Press(FreeRoamStart), Gone(FreeRoamStart), Settle: 0.3, Only: Showing(FreeRoamStart)),
-        new("free roam", null, Logged(LevelUp, 1), Settle: 3),
+        new("free roam", null, Either(LoggedAnew(LevelUp), Showing("btnStart")), Settle: 3),
         .. InLevel("free roam"),
         new("garage again", null, Showing("btnModesShow"), Settle: 3),
         new("next car", Press("btnNext"), Showing("btnTestDrive")),
         new("locked car", Press("btnBuyCar"), Anything, Settle: 0.3),
-        new("test drive", Press("btnTestDrive"), Logged(LevelUp, 2), Settle: 3),
+        new("test drive", Press("btnTestDrive"), Either(LoggedAnew(LevelUp), Showing("btnStart")), Settle: 3),
         .. InLevel("test drive"),
         new(null, null, Showing("btnModesShow"), Settle: 3),
         new("quit prompt", Key("Escape"), Showing("YES", "NO")),
         new(null, Press("YES"), Ended),
     ];
 
+    /// <summary>Steps taken only once the screen named has been pictured.</summary>
+    private static IEnumerable<TourStep> Once(string screen, IEnumerable<TourStep> steps) => steps.Select(step => step with { After = screen });
+
     /// <summary>The start panel and countdown where there are some, a drive, the pause menu, and out by its garage button.</summary>
-    private static IEnumerable<TourStep> InLevel(string level) =>
+    private static IEnumerable<TourStep> InLevel(string level, bool leave = true) =>
     [
         new($"{level}: start panel", null, Anything, Only: Showing("btnStart")),
         new($"{level}: countdown", Press("btnStart"), Anything, Settle: 1, Only: Showing("btnStart")),
         new($"{level}: driving", Hold("Up", 3), Anything, Settle: 0),
         new($"{level}: pause", Key("Escape"), Either(Showing("UISettingsMono.btnContinue"), Showing("btnModesShow")), Unless: Showing("btnModesShow")),
-        new(null, PressIfThere("UISettingsMono.btnGarage"), Anything),
+        .. leave ? [new TourStep(null, PressIfThere("UISettingsMono.btnGarage"), Anything)] : Array.Empty<TourStep>(),
     ];
 
     /// <summary>The level window's button; the garage's modes panel has one of the same name.</summary>
     private const string FreeRoamStart = "UILevelsMono.btnFreeRoam";
+
+    /// <summary>The object name of the dashboard's pause button, which shows only while driving.</summary>
+    private const string DashboardPause = "Pause";
 
     /// <summary>Said once a level and its car stand.</summary>
     private const string LevelUp = "OnInitializedEvent";

@@ -3,9 +3,7 @@ namespace Plinthwick.Playtest;
 /// <summary>Walks a live game through a table of steps, checking every screen it meets and picturing it into a folder.</summary>
 public sealed class TourRun(LiveGame game, Report report, string folder)
 {
-    /// <summary>Seconds to wait for a screen that this build may not have.</summary>
-    private const double OptionalPatience = 6;
-
+    private readonly HashSet<string> _pictured = [];
     private int _shots;
 
     public LiveGame Game => game;
@@ -45,7 +43,9 @@ public sealed class TourRun(LiveGame game, Report report, string folder)
 
     public void Take(TourStep step)
     {
-        if (step.Only is { } only && !game.WaitUntil(() => only(game), OptionalPatience))
+        game.Mark();
+        if (step.After is { } earlier && !_pictured.Contains(earlier)) return;
+        if (step.Only is { } only && !game.WaitUntil(() => only(game), step.Patience))
         {
             if (step.Screen is not null) report.Note(step.Screen, "not in this build");
             return;
@@ -74,6 +74,7 @@ public sealed class TourRun(LiveGame game, Report report, string folder)
             .. screens.Overflowing.Select(label => $"OVERFLOWS {label.Path} \"{label.Text}\""),
         ]);
 
+        _pictured.Add(step.Screen);
         int covered = screens.Controls.Count(control => !control.IsReachable);
         report.Check(step.Screen, $"{screens.Controls.Count} controls, {covered} behind others", "comes up", shown);
         foreach (ListedOverflow label in screens.Overflowing) report.Check($"  text in its box: {label.Path}", $"\"{label.Text}\"", "fits", holds: false);

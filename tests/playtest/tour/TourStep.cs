@@ -7,8 +7,11 @@ namespace Plinthwick.Playtest;
 /// <param name="Settle">Seconds to let animations end once it shows.</param>
 /// <param name="Only">A screen that some builds do not have yet: the step is left out unless this comes up first.</param>
 /// <param name="Unless">Left unpictured when this is what came up instead.</param>
+/// <param name="Patience">Seconds to wait for <paramref name="Only"/>.</param>
+/// <param name="After">Left out unless the screen of this name was pictured earlier in the tour.</param>
 public sealed record TourStep(
-    string? Screen, Func<TourRun, bool>? Act, Func<LiveGame, bool> Shows, double Settle = 1.5, Func<LiveGame, bool>? Only = null, Func<LiveGame, bool>? Unless = null)
+    string? Screen, Func<TourRun, bool>? Act, Func<LiveGame, bool> Shows, double Settle = 1.5, Func<LiveGame, bool>? Only = null, Func<LiveGame, bool>? Unless = null,
+    double Patience = 6, string? After = null)
 {
     /// <summary>A click on the control that has this name or text.</summary>
     public static Func<TourRun, bool> Press(string key) => run => run.Press(key);
@@ -30,6 +33,9 @@ public sealed record TourStep(
 
     /// <summary>The log has held this line so many times in all.</summary>
     public static Func<LiveGame, bool> Logged(string line, int times = 1) => game => game.CountLogged(line) >= times;
+
+    /// <summary>The log has held this line since the step began.</summary>
+    public static Func<LiveGame, bool> LoggedAnew(string line) => game => game.CountLoggedSinceMark(line) > 0;
 
     public static Func<LiveGame, bool> Ended => game => game.HasEnded;
 
