@@ -79,6 +79,15 @@ public sealed class LiveGame : IDisposable
         X("click", "1");
     }
 
+    public void HoldDown(ListedControl control, double seconds)
+    {
+        Vector2 at = control.Rect.Center;
+        X("mousemove", "--window", _window, $"{at.X:F0}", $"{Height - at.Y:F0}");
+        X("mousedown", "1");
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        X("mouseup", "1");
+    }
+
     /// <param name="key">An X key name, such as Escape or Return.</param>
     public void Press(string key)
     {

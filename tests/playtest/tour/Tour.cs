@@ -55,6 +55,28 @@ public static class Tour
         new(null, Press("YES"), Ended),
     ];
 
+    /// <summary>
+    /// With a touch screen: free roam in each of the four on-screen schemes, chosen in the pause menu, with the gas pedal held
+    /// down by the pointer where the scheme has one.
+    /// </summary>
+    private static readonly TourStep[] TouchSteps =
+    [
+        new("touch: garage", null, Showing("btnModesShow")),
+        new(null, Press("btnModesShow"), Showing("FREE ROAM")),
+        new(null, Press("FREE ROAM"), Anything),
+        new(null, Press(FreeRoamStart), Anything, Only: Showing(FreeRoamStart)),
+        new("touch: free roam", null, Showing("btnStart"), Settle: 2),
+        new(null, Press("btnStart"), Showing(DashboardPause), Settle: 4),
+        .. new[] { ("pedals", "toggleTouchScreen"), ("tilt", "toggleGyro"), ("wheel", "toggleSteeringWheel"), ("stick", "toggleJoystick") }.SelectMany(scheme => new TourStep[]
+        {
+            new(null, Press(DashboardPause), Showing("UISettingsMono.btnContinue")),
+            new(null, Then(Press(scheme.Item2), Press("UISettingsMono.btnContinue")), Showing(DashboardPause)),
+            new($"touch: {scheme.Item1}", HoldDown("gasButton", 2), Anything, Settle: 0),
+        }),
+        new(null, Press(DashboardPause), Showing("UISettingsMono.btnGarage")),
+        new(null, Press("UISettingsMono.btnGarage"), Showing("btnModesShow"), Settle: 3),
+    ];
+
     /// <summary>Steps taken only once the screen named has been pictured.</summary>
     private static IEnumerable<TourStep> Once(string screen, IEnumerable<TourStep> steps) => steps.Select(step => step with { After = screen });
 
@@ -106,5 +128,18 @@ public static class Tour
         foreach (string error in game.LoggedErrors.Distinct()) report.Check("Log", error, "no errors", holds: false);
         bool quitByItself = game.HasEnded;
         report.Check("The end", quitByItself ? "quit from the prompt" : "still running", "quits cleanly", game.Quit() && quitByItself);
+
+        report.Heading("The same player on a touch screen");
+        using var touch = new LiveGame("--touch");
+        if (!touch.Open())
+        {
+            report.Check("The window", "did not show", "opens", holds: false);
+            return;
+        }
+
+        var touched = new TourRun(touch, report, folder, first: run.Shots);
+        foreach (TourStep step in TouchSteps) touched.Take(step);
+        foreach (string error in touch.LoggedErrors.Distinct()) report.Check("Log", error, "no errors", holds: false);
+        report.Check("The end", touch.Quit() ? "closed cleanly" : "did not close cleanly", "a clean end", touch.HasEnded);
     }
 }

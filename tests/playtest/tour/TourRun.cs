@@ -1,12 +1,15 @@
 namespace Plinthwick.Playtest;
 
 /// <summary>Walks a live game through a table of steps, checking every screen it meets and picturing it into a folder.</summary>
-public sealed class TourRun(LiveGame game, Report report, string folder)
+/// <param name="first">Pictures already in the folder, so that a second run numbers on.</param>
+public sealed class TourRun(LiveGame game, Report report, string folder, int first = 0)
 {
     private readonly HashSet<string> _pictured = [];
-    private int _shots;
+    private int _shots = first;
 
     public LiveGame Game => game;
+
+    public int Shots => _shots;
 
     /// <summary>Finds the control by name or text among those that can be reached, and clicks it.</summary>
     /// <returns>False when it could not, which is reported.</returns>
@@ -32,6 +35,12 @@ public sealed class TourRun(LiveGame game, Report report, string folder)
     public bool Key(string key)
     {
         game.Press(key);
+        return true;
+    }
+
+    public bool HoldDown(string key, double seconds)
+    {
+        if (game.Screens.Find(key) is { IsReachable: true } control) game.HoldDown(control, seconds);
         return true;
     }
 

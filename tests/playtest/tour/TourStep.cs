@@ -23,6 +23,9 @@ public sealed record TourStep(
 
     public static Func<TourRun, bool> Hold(string key, double seconds) => run => run.Hold(key, seconds);
 
+    /// <summary>The pointer held down on a control, as a finger on a pedal; nothing where there is none.</summary>
+    public static Func<TourRun, bool> HoldDown(string key, double seconds) => run => run.HoldDown(key, seconds);
+
     public static Func<TourRun, bool> Then(params Func<TourRun, bool>[] acts) => run => acts.All(act => act(run));
 
     public static Func<LiveGame, bool> Showing(params string[] keys) => game => keys.All(game.Screens.Has);
