@@ -156,8 +156,10 @@ public static class Levels
                 bool pressed = _hands.Press(ScreenHands.Widget<Button>(UIFinish.main, "btnGarage"), 20);
                 if (!pressed)
                 {
+                    // Where the back key itself leads out, the loading screen comes up instead of a pause menu.
                     _hands.Key(Key.Escape);
-                    pressed = _hands.Press(ScreenHands.Widget<Button>(ScreenHands.Components("UISettingsMono").FirstOrDefault(), "btnGarage"), 3);
+                    pressed = _hands.Press(ScreenHands.Widget<Button>(ScreenHands.Components("UISettingsMono").FirstOrDefault(), "btnGarage"), 3)
+                        || host.RunUntil(() => IsLoading || InGarage(), 3);
                 }
 
                 if (pressed) host.RunUntil(InGarage, 120);
@@ -170,6 +172,8 @@ public static class Levels
             }
         }
 
-        private static bool InGarage() => Scenes.ActiveName == "Menu" && CarsManager.car is not null && !(UILoading.main?.window?.IsOpen ?? false);
+        private static bool InGarage() => Scenes.ActiveName == "Menu" && CarsManager.car is not null && !IsLoading;
+
+        private static bool IsLoading => UILoading.main?.window?.IsOpen ?? false;
     }
 }

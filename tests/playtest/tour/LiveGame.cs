@@ -41,6 +41,13 @@ public sealed class LiveGame : IDisposable
     /// <summary>Waits for the window to show, and returns whether it did.</summary>
     public bool Open() => WaitUntil(() => (_window = X("search", "--onlyvisible", "--name", "^Plinthwick Stunts$").Trim()).Length > 0 && !_window.Contains('\n'));
 
+    /// <summary>Waits until the screen list has been written anew since now, so that it shows what the last input led to.</summary>
+    public void WaitForFreshList()
+    {
+        DateTime since = DateTime.UtcNow.AddMilliseconds(100);
+        WaitUntil(() => File.Exists(ListFile) && File.GetLastWriteTimeUtc(ListFile) > since, 10);
+    }
+
     public ScreenList Screens => File.Exists(ListFile) ? ScreenList.Parse(File.ReadAllLines(ListFile)) : ScreenList.Empty;
 
     /// <summary>The log's errors and exceptions, as written so far.</summary>

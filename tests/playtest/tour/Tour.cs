@@ -65,16 +65,19 @@ public static class Tour
         new(null, Press("btnModesShow"), Showing("FREE ROAM")),
         new(null, Press("FREE ROAM"), Anything),
         new(null, Press(FreeRoamStart), Anything, Only: Showing(FreeRoamStart)),
-        new("touch: free roam", null, Showing("btnStart"), Settle: 2),
-        new(null, Press("btnStart"), Showing(DashboardPause), Settle: 4),
-        .. new[] { ("pedals", "toggleTouchScreen"), ("tilt", "toggleGyro"), ("wheel", "toggleSteeringWheel"), ("stick", "toggleJoystick") }.SelectMany(scheme => new TourStep[]
-        {
-            new(null, Press(DashboardPause), Showing("UISettingsMono.btnContinue")),
-            new(null, Then(Press(scheme.Item2), Press("UISettingsMono.btnContinue")), Showing(DashboardPause)),
-            new($"touch: {scheme.Item1}", HoldDown("gasButton", 2), Anything, Settle: 0),
-        }),
-        new(null, Press(DashboardPause), Showing("UISettingsMono.btnGarage")),
-        new(null, Press("UISettingsMono.btnGarage"), Showing("btnModesShow"), Settle: 3),
+        new("touch: free roam", null, Either(Showing("btnStart"), LoggedAnew(LevelUp)), Settle: 2),
+        new("touch: driving", Press("btnStart"), Showing(DashboardPause), Settle: 4, Only: Showing("btnStart")),
+        .. Once("touch: driving",
+        [
+            .. new[] { ("pedals", "toggleTouchScreen"), ("tilt", "toggleGyro"), ("wheel", "toggleSteeringWheel"), ("stick", "toggleJoystick") }.SelectMany(scheme => new TourStep[]
+            {
+                new(null, Press(DashboardPause), Showing("UISettingsMono.btnContinue")),
+                new(null, Then(Press(scheme.Item2), Press("UISettingsMono.btnContinue")), Showing(DashboardPause)),
+                new($"touch: {scheme.Item1}", HoldDown("gasButton", 2), Anything, Settle: 0),
+            }),
+            new(null, Press(DashboardPause), Showing("UISettingsMono.btnGarage")),
+            new(null, Press("UISettingsMono.btnGarage"), Showing("btnModesShow"), Settle: 3),
+        ]),
     ];
 
     /// <summary>Steps taken only once the screen named has been pictured.</summary>

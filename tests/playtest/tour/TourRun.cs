@@ -23,6 +23,7 @@ public sealed class TourRun(LiveGame game, Report report, string folder, int fir
         }
 
         game.Click(game.Screens.Find(key)!);
+        game.WaitForFreshList();
         return true;
     }
 
@@ -52,7 +53,6 @@ public sealed class TourRun(LiveGame game, Report report, string folder, int fir
 
     public void Take(TourStep step)
     {
-        game.Mark();
         if (step.After is { } earlier && !_pictured.Contains(earlier)) return;
         if (step.Only is { } only && !game.WaitUntil(() => only(game), step.Patience))
         {
@@ -60,7 +60,10 @@ public sealed class TourRun(LiveGame game, Report report, string folder, int fir
             return;
         }
 
+        // A screen that comes by itself counts what the last press led to.
+        if (step.Act is not null) game.Mark();
         if (step.Act?.Invoke(this) == false) return;
+        if (step.Act is not null) game.WaitForFreshList();
         bool shown = game.WaitUntil(() => step.Shows(game));
         if (step.Screen is null)
         {

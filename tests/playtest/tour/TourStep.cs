@@ -37,7 +37,7 @@ public sealed record TourStep(
     /// <summary>The log has held this line so many times in all.</summary>
     public static Func<LiveGame, bool> Logged(string line, int times = 1) => game => game.CountLogged(line) >= times;
 
-    /// <summary>The log has held this line since the step began.</summary>
+    /// <summary>The log has held this line since the last step that did something.</summary>
     public static Func<LiveGame, bool> LoggedAnew(string line) => game => game.CountLoggedSinceMark(line) > 0;
 
     public static Func<LiveGame, bool> Ended => game => game.HasEnded;
