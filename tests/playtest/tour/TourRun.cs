@@ -4,6 +4,8 @@ namespace Plinthwick.Playtest;
 /// <param name="first">Pictures already in the folder, so that a second run numbers on.</param>
 public sealed class TourRun(LiveGame game, Report report, string folder, int first = 0)
 {
+    private const double SlideSeconds = 0.6;
+
     private readonly HashSet<string> _pictured = [];
     private int _shots = first;
 
@@ -22,7 +24,10 @@ public sealed class TourRun(LiveGame game, Report report, string folder, int fir
             return false;
         }
 
-        game.Click(game.Screens.Find(key)!);
+        // A bar or panel that has just come back may still be sliding in and not yet take a press.
+        Thread.Sleep(TimeSpan.FromSeconds(SlideSeconds));
+        if (game.Screens.Find(key) is not { IsReachable: true } control) return Press(key);
+        game.Click(control);
         game.WaitForFreshList();
         return true;
     }
