@@ -50,7 +50,8 @@ public static class Tour
         new("locked car", Press("btnBuyCar"), Anything, Settle: 0.3),
         new("test drive", Press("btnTestDrive"), Either(LoggedAnew(LevelUp), Showing("btnStart")), Settle: 3),
         .. InLevel("test drive"),
-        new(null, null, Showing("btnModesShow"), Settle: 3),
+        // Back in the garage, the car just tried may still be the one on show, and it has no drive button.
+        new(null, null, Either(Showing("btnModesShow"), Showing("btnTestDrive")), Settle: 3),
         new("quit prompt", Key("Escape"), Showing("YES", "NO")),
         new(null, Press("YES"), Ended),
     ];
