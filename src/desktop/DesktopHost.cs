@@ -18,6 +18,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly EventPump _events;
     private readonly FramePacer _pacer;
     private readonly GlRenderer _renderer;
+    private readonly ScreenListing _listing = ScreenListing.FromEnvironment();
 
     /// <exception cref="GraphicsException">This computer cannot show the game.</exception>
     /// <exception cref="ContentException">The built-in content is missing or damaged.</exception>
@@ -98,6 +99,7 @@ public sealed class DesktopHost : IHost, IDisposable
         try
         {
             Engine.RunFrame();
+            _listing.Refresh(RealTime);
         }
         catch (Exception failure)
         {

@@ -1,11 +1,13 @@
 using Plinthwick.Playtest;
 
-Dictionary<string, Action<Report>> verbs = new()
+Dictionary<string, Action<Report, IReadOnlyList<string>>> verbs = new()
 {
-    ["handling"] = Handling.Run,
+    ["handling"] = (report, _) => Handling.Run(report),
+    ["levels"] = (report, _) => Levels.Run(report),
+    ["tour"] = Tour.Run,
 };
 
-if (args is not [string verb] || !verbs.TryGetValue(verb, out Action<Report>? play))
+if (args is not [string verb, .. string[] rest] || !verbs.TryGetValue(verb, out Action<Report, IReadOnlyList<string>>? play))
 {
     Console.Error.WriteLine($"Give one of these verbs: {string.Join(", ", verbs.Keys)}.");
     return 2;
@@ -13,5 +15,5 @@ if (args is not [string verb] || !verbs.TryGetValue(verb, out Action<Report>? pl
 
 var report = new Report(Console.Out);
 Log.Received += report.FailOnError;
-play(report);
+play(report, rest);
 return report.Finish(verb) ? 0 : 1;

@@ -32,5 +32,8 @@ public sealed class Report(TextWriter output)
     }
 
     private void Row(string what, string figure, string asked, string verdict) =>
-        output.WriteLine($"  {what,-50}{figure,-36}{asked,-28}{verdict}".TrimEnd());
+        output.WriteLine($"  {Cell(what, 50)}{Cell(figure, 36)}{Cell(asked, 28)}{verdict}".TrimEnd());
+
+    /// <summary>A long cell pushes the rest along rather than running into it.</summary>
+    private static string Cell(string text, int width) => text.Length < width ? text.PadRight(width) : text + "  ";
 }

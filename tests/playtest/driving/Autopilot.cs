@@ -11,6 +11,9 @@ public sealed class Autopilot
     /// <summary>How much of the pull that gravity gives over a crest it dares to use up: more would lift the car off.</summary>
     private const float CrestShare = 0.8f;
 
+    /// <summary>In metres a second, and radians a metre: a drift is thrown only into a real bend at a fair speed.</summary>
+    private const float DriftSpeed = 11f, DriftBend = 1f / 70f;
+
     private readonly IReadOnlyList<Waypoint> _line;
     private readonly VehicleController _car;
     private readonly float[] _speeds;
@@ -21,10 +24,21 @@ public sealed class Autopilot
     {
         (_line, _car) = (route.Waypoints, car);
         _speeds = PlanSpeeds(pace / VehicleController.Kmh);
-        _at = Enumerable.Range(0, _line.Count).MinBy(DistanceTo);
+        // A closed circuit ends where it starts, and a car there is at its start.
+        float nearest = Enumerable.Range(0, _line.Count).Min(DistanceTo);
+        _at = Enumerable.Range(0, _line.Count).First(index => DistanceTo(index) < nearest + 1f);
     }
 
     public Waypoint Nearest => _line[_at];
+
+    /// <summary>
+    /// Metres to the right of the line to hold at a spot, for the car where it is, instead of the line itself, as for a prop
+    /// to hit; 0 for none.
+    /// </summary>
+    public Func<Waypoint, Vector3, float>? Aim { get; set; }
+
+    /// <summary>Slides through the bends on the handbrake, as a drift task asks.</summary>
+    public bool Drifts { get; set; }
 
     public bool HasArrived => _at >= _line.Count - 2;
 
@@ -39,7 +53,8 @@ public sealed class Autopilot
 
         float speed = _car.ForwardSpeed / VehicleController.Kmh;
         float lacking = _speeds[_at] - speed;
-        return new Hands(Maths.Clamp01(0.5f + lacking), Maths.Clamp01(-0.5f * lacking - 0.3f), Steer(speed), Nitro: NeedsNitro(speed));
+        bool slide = Drifts && speed > DriftSpeed && MathF.Abs(Bend(Ahead(_at, 6f))) > DriftBend;
+        return new Hands(Maths.Clamp01(0.5f + lacking), Maths.Clamp01(-0.5f * lacking - 0.3f), Steer(speed), slide, NeedsNitro(speed));
     }
 
     private float DistanceTo(int waypoint) => Vector3.Distance(_line[waypoint].Pose.Position, _car.Transform.Position);
@@ -71,7 +86,7 @@ public sealed class Autopilot
     private float Steer(float speed)
     {
         Pose road = Nearest.Pose;
-        float aside = Vector3.Dot(_car.Transform.Position - road.Position, road.Right);
+        float aside = Vector3.Dot(_car.Transform.Position - road.Position, road.Right) - (Aim?.Invoke(Nearest, _car.Transform.Position) ?? 0f);
         Vector3 heading = speed > 5f ? _car.Body.Velocity.Normalized + _car.Transform.Forward : _car.Transform.Forward;
         float astray = MathF.Atan2(Vector3.Dot(heading, road.Right), Vector3.Dot(heading, road.Forward));
 

@@ -1,0 +1,103 @@
+namespace Plinthwick.Playtest;
+
+/// <summary>Walks a live game through a table of steps, checking every screen it meets and picturing it into a folder.</summary>
+/// <param name="first">Pictures already in the folder, so that a second run numbers on.</param>
+public sealed class TourRun(LiveGame game, Report report, string folder, int first = 0)
+{
+    private const double SlideSeconds = 0.6;
+
+    private readonly HashSet<string> _pictured = [];
+    private int _shots = first;
+
+    public LiveGame Game => game;
+
+    public int Shots => _shots;
+
+    /// <summary>Finds the control by name or text among those that can be reached, and clicks it.</summary>
+    /// <returns>False when it could not, which is reported.</returns>
+    public bool Press(string key)
+    {
+        if (!game.WaitUntil(() => game.Screens.Find(key) is { IsReachable: true }, 20))
+        {
+            ListedControl? found = game.Screens.Find(key);
+            report.Check($"Press \"{key}\"", found is null ? "not on screen" : "covered", "reachable", holds: false);
+            return false;
+        }
+
+        // A bar or panel that has just come back may still be sliding in and not yet take a press.
+        Thread.Sleep(TimeSpan.FromSeconds(SlideSeconds));
+        if (game.Screens.Find(key) is not { IsReachable: true } control) return Press(key);
+        game.Click(control);
+        game.WaitForFreshList();
+        return true;
+    }
+
+    public bool PressIfThere(string key)
+    {
+        if (game.Screens.Find(key) is { IsReachable: true } control) game.Click(control);
+        return true;
+    }
+
+    public bool Key(string key)
+    {
+        game.Press(key);
+        return true;
+    }
+
+    public bool HoldDown(string key, double seconds)
+    {
+        if (game.Screens.Find(key) is { IsReachable: true } control) game.HoldDown(control, seconds);
+        return true;
+    }
+
+    public bool Hold(string key, double seconds)
+    {
+        game.Hold(key, seconds);
+        return true;
+    }
+
+    public void Take(TourStep step)
+    {
+        if (step.After is { } earlier && !_pictured.Contains(earlier)) return;
+        if (step.Only is { } only && !game.WaitUntil(() => only(game), step.Patience))
+        {
+            if (step.Screen is not null) report.Note(step.Screen, "not in this build");
+            return;
+        }
+
+        // A screen that comes by itself counts what the last press led to.
+        if (step.Act is not null) game.Mark();
+        if (step.Act?.Invoke(this) == false) return;
+        if (step.Act is not null) game.WaitForFreshList();
+        bool shown = game.WaitUntil(() => step.Shows(game));
+        if (step.Screen is null)
+        {
+            if (!shown) report.Check("A step on the way", "did not lead on", "leads on", holds: false);
+            return;
+        }
+
+        if (shown && step.Unless?.Invoke(game) == true)
+        {
+            report.Note(step.Screen, "not in this build");
+            return;
+        }
+
+        if (shown) Thread.Sleep(TimeSpan.FromSeconds(step.Settle));
+        ScreenList screens = game.Screens;
+        string name = $"{++_shots:D2}-{string.Concat(step.Screen.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}";
+        game.Shoot(Path.Combine(folder, name + ".png"));
+        File.WriteAllLines(Path.Combine(folder, name + ".txt"), [
+            .. screens.Controls.Select(control => $"{control.Kind} {(control.IsReachable ? "" : "(covered) ")}{control.Path} \"{control.Text}\" {string.Join(' ', control.Names)}"),
+            .. screens.Overflowing.Select(label => $"OVERFLOWS {label.Path} \"{label.Text}\""),
+        ]);
+
+        _pictured.Add(step.Screen);
+        int covered = screens.Controls.Count(control => !control.IsReachable);
+        report.Check(step.Screen, $"{screens.Controls.Count} controls, {covered} behind others", "comes up", shown);
+        foreach (ListedOverflow label in screens.Overflowing) report.Check($"  text in its box: {label.Path}", $"\"{label.Text}\"", "fits", holds: false);
+        foreach (ListedControl control in screens.Controls.Where(OffScreen)) report.Check($"  on screen: {control.Path}", $"{control.Rect}", "inside the window", holds: false);
+    }
+
+    private static bool OffScreen(ListedControl control) =>
+        control.Rect.Min.X < 0 || control.Rect.Min.Y < 0 || control.Rect.Max.X > LiveGame.Width || control.Rect.Max.Y > LiveGame.Height;
+}
