@@ -20,6 +20,10 @@ public sealed class LivesTests
         DataSession.RunOnce(typeof(LivesTests), nameof(RestartOverRespawn));
 
     [Fact]
+    public void A_win_during_a_respawn_countdown_ends_the_session_for_good_and_leaves_the_countdown_out_of_its_time() =>
+        DataSession.RunOnce(typeof(LivesTests), nameof(WinOverRespawn));
+
+    [Fact]
     public void A_fall_puts_the_car_back_at_the_last_gate_and_the_resets_go_to_the_saved_and_the_next_gates() =>
         DataSession.RunOnce(typeof(LivesTests), nameof(FallsAndResets));
 
@@ -42,6 +46,25 @@ public sealed class LivesTests
         game.Host.RunSeconds(4);
         Assert.Equal([2, 1, 1], lives);
         Assert.Equal((1, false), (finished, StuntsManager.IsGameSession()));
+        game.TakeLog(LogLevel.Warning);
+    }
+
+    internal static void WinOverRespawn(string folder)
+    {
+        using var game = new ProvingGround(folder, Enums.LevelMode.Carrier, lives: 2);
+        int initialized = 0;
+        StuntsManager.OnInitialized += () => initialized++;
+        game.Play();
+        game.Host.RunSeconds(2);
+        VehicleController wreck = ProvingGround.Car;
+        UIHealth.SetHealth(0f);
+        game.Host.RunSeconds(1.5);
+
+        // As if the wreck had rolled on through a showing finish gate.
+        StuntsManager.Win();
+        game.Host.RunSeconds(4);
+        Assert.Equal((1, false, wreck), (initialized, StuntsManager.IsGameSession(), StuntsManager.carController));
+        Assert.InRange(Saves.LoadBestTime(Enums.LevelMode.Carrier, ProvingGround.LevelID).TotalSeconds, 1.9, 2.2);
         game.TakeLog(LogLevel.Warning);
     }
 

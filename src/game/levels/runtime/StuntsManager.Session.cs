@@ -74,6 +74,10 @@ public sealed partial class StuntsManager
         if (newSession || Level is not { } settings) return;
         EndSession();
         if (carController is { } car) EventManager.InvokeDelayed(() => Brake(car), 0.25f, ignoreTimeScale: true);
+
+        // A win during a respawn countdown: the stopwatch counts a pause only once it is resumed, and the countdown is no
+        // part of the level's time.
+        settings.Tasks.sessionStopwatch.Resume();
         settings.Tasks.sessionStopwatch.Stop();
 
         // Taken before the level is saved as completed, so that the first win pays in full.
@@ -152,11 +156,18 @@ public sealed partial class StuntsManager
         OnStartedEvent();
     }
 
+    /// <summary>
+    /// A respawn still counting down belongs to the session: its car would set a whole new one up over the results. The wreck
+    /// stays as it is, and no further hit on it costs a life.
+    /// </summary>
     private void EndSession()
     {
         newSession = true;
         SetNeutral(true);
         Level?.Tasks.StopTestDrive();
+        if (!_isRespawning) return;
+        _respawns++;
+        UITimerMiddle.Stop();
     }
 
     private void SetNeutral(bool value) => carController?.IsHeldInNeutral = value;
