@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plinthwick.Tests;
 
 /// <summary>The pause menu: time stops while it is open, its rows, its retry, and the video reward's cooldown.</summary>
@@ -49,7 +51,14 @@ public sealed class PauseMenuTests
         testDrive.tasks.sessionStopwatch.Start();
         game.Host.RunSeconds(12.2);
         Assert.Equal([("LEVEL", "TEST DRIVE"), ("TOTAL TIME", "1:00"), ("CURRENT TIME", "0:12")], UISettingsDashboard.Rows(testDrive));
-        Assert.Equal([("BEST SCORE", "<color=#FFFFFF80>0</color>"), ("", ""), ("", "")], UISettingsDashboard.Rows(LevelScreensGame.Level(Enums.LevelMode.Challenges)));
+        StuntsLevel challenge = LevelScreensGame.Level(Enums.LevelMode.Challenges);
+        Assert.Equal([("BEST SCORE", "<color=#FFFFFF80>0</color>"), ("", ""), ("", "")], UISettingsDashboard.Rows(challenge));
+
+        // The selected challenge's own best, as its board keeps it.
+        GameSettings.selection.SelectLevel(Enums.LevelMode.Challenges, Enums.ChallengesType.LongJump);
+        GameSettings.database.leaderboard.collection.Add(Enums.LeaderboardsType.LongJump, new Leaderboard.LeaderboardEntry { m_type = Enums.LeaderboardsType.LongJump });
+        Saves.Database.SaveScore(Enums.LeaderboardsType.LongJump, "{\"score\": 12.34567, \"time\": 1}");
+        Assert.Equal(string.Format(CultureInfo.CurrentCulture, "<color=#FFFFFF80>{0:0.###}</color>", 12.346), UISettingsDashboard.Rows(challenge)[0].Value);
 
         UISettingsDashboard.Set(1, "NAME", "VALUE");
         UISettingsDashboard.Set(3, "NOWHERE", "");

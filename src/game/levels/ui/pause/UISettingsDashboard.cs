@@ -36,10 +36,9 @@ public sealed class UISettingsDashboard : Component
             ("JUMP ANGLE", Soon("rad")),
         ],
 
-        // No score of the player's own is kept yet, so the best reads as none.
         Enums.LevelMode.Challenges =>
         [
-            ("BEST SCORE", string.Format(System.Globalization.CultureInfo.CurrentCulture, "<color=#FFFFFF80>{0:0.###}</color>", 0f)),
+            ("BEST SCORE", string.Format(System.Globalization.CultureInfo.CurrentCulture, "<color=#FFFFFF80>{0:0.###}</color>", OwnBest())),
             ("", ""),
             ("", ""),
         ],
@@ -50,6 +49,12 @@ public sealed class UISettingsDashboard : Component
             ("CURRENT TIME", Shown.Time(level.Tasks.SessionStopwatch.GetTotalTime())),
         ],
     };
+
+    /// <summary>The player's own score on the selected challenge's board, 0 without one.</summary>
+    private static double OwnBest() =>
+        GameSettings.database.leaderboard.collection.TryGetValue(Leaderboard.GetLeaderboardType(GameSettings.selection.challenge), out Leaderboard.LeaderboardEntry? entry)
+            ? entry.score
+            : 0;
 
     /// <summary>A figure free roam will measure one day, greyed out.</summary>
     private static string Soon(string unit) => "<color=#FFFFFF80>000 " + unit + "</color> (soon)";
