@@ -9,9 +9,13 @@ namespace Plinthwick;
 /// </summary>
 public static class FirebaseAnalytics
 {
-    /// <summary>Once per process, when the online services have started.</summary>
+    /// <summary>The thread the game runs on, which alone reports its log to the analytics.</summary>
+    private static int mainThread;
+
+    /// <summary>Once per process, when the online services have started, on the main thread.</summary>
     public static void Initialization()
     {
+        mainThread = Environment.CurrentManagedThreadId;
         CloudAnalytics.SetAnalyticsCollectionEnabled(true);
         CloudAnalytics.SetUserId(Tools.App.DeviceID);
         CloudDeepLinks.LinkReceived += OnDynamicLink;
@@ -30,10 +34,13 @@ public static class FirebaseAnalytics
 
     public static void LogEvent(string name, params Parameter[] parameters) => Send(name, parameters);
 
-    /// <summary>Errors and exceptions go out as events of their kind's name; every other entry is left alone.</summary>
+    /// <summary>
+    /// Errors and exceptions of the main thread go out as events of their kind's name; every other entry is left alone. The log
+    /// tells its listeners on the writer's thread, and what a worker logs is the online services' own business.
+    /// </summary>
     public static void Log(LogEntry entry)
     {
-        if (entry.Level is not (LogLevel.Error or LogLevel.Exception)) return;
+        if (entry.Level is not (LogLevel.Error or LogLevel.Exception) || Environment.CurrentManagedThreadId != mainThread) return;
         LogEvent(entry.Level.ToString(), new Parameter("Condition:", entry.Message), new Parameter("Stack Trace:", entry.StackTrace), new Parameter("Version:", Platform.App.Version));
     }
 

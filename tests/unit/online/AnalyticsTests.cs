@@ -7,7 +7,7 @@ namespace Plinthwick.Tests;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void Errors_and_exceptions_of_the_log_become_events_with_three_parameters_in_order_and_other_entries_none() =>
+    public void Errors_and_exceptions_the_game_logs_become_events_with_three_parameters_in_order_and_other_entries_none() =>
         DataSession.RunOnce(typeof(AnalyticsTests), nameof(LogListener));
 
     [Theory]
@@ -27,6 +27,9 @@ public sealed class AnalyticsTests
         Log.Info("plain");
         Log.Warning("careful");
         Log.Error("broken");
+        var worker = new Thread(() => Log.Error("on a worker"));
+        worker.Start();
+        worker.Join();
         Log.Exception(new InvalidOperationException("thrown"));
         game.TakeLog(LogLevel.Error);
         game.TakeLog(LogLevel.Exception);
