@@ -64,9 +64,9 @@ public sealed class UIHelpButtons : Component
     {
         if (_rect is not null) return;
         _rect = this.RectOf();
-        buttonCheckpointLast?.Clicked.Add(OnCheckpoinLast);
-        buttonCheckpointNext?.Clicked.Add(OnCheckpoinNext);
-        buttonPlusTime?.Clicked.Add(OnPlusTime);
+        buttonCheckpointLast?.Clicked.Bind(OnCheckpoinLast);
+        buttonCheckpointNext?.Clicked.Bind(OnCheckpoinNext);
+        buttonPlusTime?.Clicked.Bind(OnPlusTime);
         textCheckpointNextPrice?.Text = GameSettings.start.nextCheckpointPrice.ToString();
         textPlusTimePrice?.Text = GameSettings.start.plusTimePrice.ToString();
         _rect.AnchoredPosition = posStart;

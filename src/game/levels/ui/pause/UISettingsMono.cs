@@ -81,9 +81,9 @@ public sealed class UISettingsMono : Component
 
     protected override void OnFirstRun()
     {
-        btnGarage?.Clicked.Add(Garage);
-        btnRetry?.Clicked.Add(Retry);
-        btnContinue?.Clicked.Add(Continue);
+        btnGarage?.Clicked.Bind(Garage);
+        btnRetry?.Clicked.Bind(Retry);
+        btnContinue?.Clicked.Bind(Continue);
     }
 
     protected override void OnFrame()

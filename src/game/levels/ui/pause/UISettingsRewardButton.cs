@@ -31,7 +31,7 @@ public sealed class UISettingsRewardButton : Component
 
     protected override void OnFirstRun()
     {
-        button?.Clicked.Add(() => AdsManager.ShowRewardedVideo(Reward));
+        button?.Clicked.Bind(() => AdsManager.ShowRewardedVideo(Reward));
         StartCooldown();
     }
 

@@ -105,9 +105,9 @@ public sealed partial class UIFinish : Component
 
     protected override void OnFirstRun()
     {
-        btnContinue?.Clicked.Add(Continue);
-        btnRetry?.Clicked.Add(Retry);
-        btnGarage?.Clicked.Add(Garage);
+        btnContinue?.Clicked.Bind(Continue);
+        btnRetry?.Clicked.Bind(Retry);
+        btnGarage?.Clicked.Bind(Garage);
     }
 
     /// <summary>The jingle's marked moment stops the sequence that runs and starts the new one.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plinthwick;
 
 public sealed partial class UIStart
@@ -32,7 +34,7 @@ public sealed partial class UIStart
         }
 
         yield return Wait.RealSeconds(RowSeconds + RowSeconds * tasks.TaskList.Count);
-        Offer("level_" + Shown.Number(level.ID));
+        Offer("level_" + level.ID.ToString(CultureInfo.InvariantCulture));
     }
 
     private IEnumerator<Wait> Open(Enums.LevelMode mode, string title, string analyticsName)
