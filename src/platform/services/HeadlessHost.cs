@@ -18,6 +18,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         Platform = options.Platform;
         Android = options.Android;
         Random = new Random(options.Seed);
+        if (options.StartsAt is { } clock) UtcNow = clock;
         Bundle resources = options.ContentFolder is null ? Bundle.Empty : Resources.Open(options.ContentFolder, types);
         Engine = new Engine(this, types, resources);
         if (!options.SkipsEntryScene) Engine.LoadEntryScene();
@@ -111,6 +112,10 @@ public sealed record HeadlessOptions
     public bool SkipsEntryScene { get; init; }
 
     public int Seed { get; init; }
+
+    /// <summary>The wall clock at the start; without one, a fixed day.</summary>
+    public DateTime? StartsAt { get; init; }
+
     public bool IsDebugBuild { get; init; }
     public bool IsTouchDevice { get; init; }
 

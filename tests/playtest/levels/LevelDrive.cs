@@ -31,15 +31,12 @@ public sealed class LevelDrive(HeadlessHost host, ScreenHands hands, Driver driv
 
     /// <summary>Waits for the level to stand, starts it and drives it, for at most <paramref name="seconds"/> of driving.</summary>
     /// <returns>How it went, or why it could not be driven.</returns>
-    public (DriveOutcome? Outcome, string Trouble) Run(double seconds)
+    /// <param name="started">The session runs already, so its start panel is not waited for.</param>
+    public (DriveOutcome? Outcome, string Trouble) Run(double seconds, bool started = false)
     {
-        (int started, int finished) = (_started, _finished);
-        if (!host.RunUntil(() => Scenes.ActiveName == "Game" && VehicleSceneManager.ActivePlayerVehicle is not null && !IsLoading, 120)) return (null, "the level never stood");
+        int finished = _finished;
+        if (!started && Start() is { } trouble) return (null, trouble);
         if (Scenes.FindAll<StuntsLevelMono>().FirstOrDefault() is not { } level || Courses.For(level.SceneObject) is not { } track) return (null, "no line found for it");
-
-        // A start panel, when the level has one, waits for its button; the countdown follows.
-        if (ScreenHands.Widget<Button>(UIStart.main, "btnStart") is { } start && !hands.Press(start)) return (null, "its start button is out of reach");
-        if (!host.RunUntil(() => _started > started, 15)) return (null, "it never started");
 
         int frames = 0, falls = 0, arrivedAt = -1;
         VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
@@ -73,5 +70,15 @@ public sealed class LevelDrive(HeadlessHost host, ScreenHands hands, Driver driv
         return (new DriveOutcome(name, frames * host.FrameTime, _finished > finished, arrivedAt >= 0, UIHealth.HealthValue, falls, pilot.Nearest.Distance, track.Route.Length), "");
     }
 
-    private static bool IsLoading => UILoading.main?.window?.IsOpen ?? false;
+    /// <summary>Waits for the level and its car to stand, then starts it by its start panel where it has one.</summary>
+    /// <returns>What stood in the way, or null once the countdown has run out.</returns>
+    public string? Start()
+    {
+        int started = _started;
+        if (!host.RunUntil(() => Scenes.ActiveName == "Game" && VehicleSceneManager.ActivePlayerVehicle is not null && !MenuRoad.IsLoading, 120)) return "the level never stood";
+
+        // A start panel, when the level has one, waits for its button; the countdown follows.
+        if (ScreenHands.Widget<Button>(UIStart.main, "btnStart") is { } start && !hands.Press(start)) return "its start button is out of reach";
+        return host.RunUntil(() => _started > started, 15) ? null : "it never started";
+    }
 }

@@ -40,12 +40,13 @@ public static class Levels
     private sealed class Career(HeadlessHost host, Report report, List<(string Level, string Car)> driven)
     {
         private readonly ScreenHands _hands = new(host);
+        private readonly MenuRoad _road = new(host, new ScreenHands(host));
         private readonly LevelDrive _drive = new LevelDrive(host, new ScreenHands(host), new Driver(input => host.Inject(input))).Listen();
 
         public void Run()
         {
             report.Heading("Each level from the garage, by the autopilot");
-            if (!host.RunUntil(InGarage, 120))
+            if (!host.RunUntil(() => MenuRoad.InGarage, 120))
             {
                 report.Check("The garage", "never opened", "opens", holds: false);
                 return;
@@ -81,14 +82,14 @@ public static class Levels
         private void Play(Enums.LevelMode mode, int index, GameSettings.Classes.Levels.Level level)
         {
             string name = $"{(mode == Enums.LevelMode.Carrier ? "Career" : "Career X")} {index + 1}";
-            (Button? play, string trouble) = OpenCard(mode, index);
+            (Button? play, string trouble) = _road.OpenCard(mode, index);
             if (play is null)
             {
                 report.Check(name, trouble, "starts from its card", holds: false);
                 return;
             }
 
-            WaitForFuel();
+            _road.WaitForFuel();
             (int fuel, int cash, int experience) = (CanisterSystem.Count, Currency.Get(Core.Enums.Currency.Cash), Currency.Get(Core.Enums.Currency.Experience));
             if (!_hands.Press(play))
             {
@@ -123,57 +124,9 @@ public static class Levels
             driven.Add((GameSettings.selection.levelName, run.Car));
         }
 
-        /// <summary>The modes panel, the mode's tile, and in its level window the card with the level's number.</summary>
-        /// <returns>The card's play button, or what stood in the way.</returns>
-        private (Button? Play, string Trouble) OpenCard(Enums.LevelMode mode, int index)
-        {
-            if (!_hands.Press(UIMainMenu.main?.btnModesShow)) return (null, "the garage's drive button is out of reach");
-            Component? tile = ScreenHands.Components("UIModeElementMono").FirstOrDefault(tile => ScreenHands.Widget<object>(tile, "m_value.m_mode") is Enums.LevelMode shown && shown == mode);
-            if (!_hands.Press(ScreenHands.Widget<Button>(tile, "m_value.ui.btnClick"))) return (null, tile is null ? "the mode has no tile" : "its tile is closed or out of reach");
-
-            string title = $"LEVEL {index + 1}<";
-            Component? card = null;
-            host.RunUntil(() => (card = ScreenHands.Components("UILevelElementMono")
-                .FirstOrDefault(card => ScreenHands.Widget<Label>(card, "settings.textCarrierFrontName")?.Text.Contains(title, StringComparison.Ordinal) == true)) is not null, 10);
-            return card is null ? (null, "its card is not in the list") : (ScreenHands.Widget<Button>(card, "settings.btnPlay"), "its card has no play button");
-        }
-
-        /// <summary>An empty tank refills over real time; the player waits for it, so the clock moves on.</summary>
-        private void WaitForFuel()
-        {
-            for (int wait = 0; wait < 20 && CanisterSystem.Count == 0; wait++)
-            {
-                host.UtcNow += TimeSpan.FromSeconds(CanisterSystem.refuelDuration);
-                host.RunFrames(5);
-            }
-        }
-
-        /// <summary>By the results' garage button once it comes, or else by the back key and the pause menu's.</summary>
         private void Leave()
         {
-            for (int tries = 0; tries < 3 && !InGarage(); tries++)
-            {
-                bool pressed = _hands.Press(ScreenHands.Widget<Button>(UIFinish.main, "btnGarage"), 20);
-                if (!pressed)
-                {
-                    // Where the back key itself leads out, the loading screen comes up instead of a pause menu.
-                    _hands.Key(Key.Escape);
-                    pressed = _hands.Press(ScreenHands.Widget<Button>(ScreenHands.Components("UISettingsMono").FirstOrDefault(), "btnGarage"), 3)
-                        || host.RunUntil(() => IsLoading || InGarage(), 3);
-                }
-
-                if (pressed) host.RunUntil(InGarage, 120);
-            }
-
-            if (!InGarage())
-            {
-                string shown = string.Join(", ", UiInventory.Take().Controls.Select(control => control.Names.Count > 0 ? control.Names[0] : control.Path));
-                report.Check("Back to the garage", $"it never came; on screen: {shown}", "the garage", holds: false);
-            }
+            if (_road.Leave() is { } shown) report.Check("Back to the garage", $"it never came; on screen: {shown}", "the garage", holds: false);
         }
-
-        private static bool InGarage() => Scenes.ActiveName == "Menu" && CarsManager.car is not null && !IsLoading;
-
-        private static bool IsLoading => UILoading.main?.window?.IsOpen ?? false;
     }
 }

@@ -78,7 +78,8 @@ public sealed class LevelCardTests
         Assert.Equal("RECORD --:--", card.textCarrierFrontDescriptions[1].Text);
         Assert.Equal(new Points(Core.Enums.Currency.Cash, 1000).ToString(), card.textReward.Text);
 
-        // The speed target is authored in km/h and shown in the player's unit; a drift has a row of its own.
+        // The speed target is authored in km/h and shown in the player's saved unit, also before a level has taken it up; a
+        // drift has a row of its own.
         const string T = "<color=#00FFFFFF>";
         string mph = string.Format(CultureInfo.CurrentCulture, "- AVR. SPEED " + T + "{0:G7} MPH</color>", 60f * 0.621371f);
         (bool Finish, Enums.LevelTask[] Tasks, VehicleSettings.Units Units, string[] Rows)[] cases =
@@ -92,7 +93,7 @@ public sealed class LevelCardTests
         ];
         foreach ((bool finish, Enums.LevelTask[] tasks, VehicleSettings.Units units, string[] rows) in cases)
         {
-            VehicleSettings.Current.SpeedUnits = units;
+            Saves.SaveUnits(units);
             GameSettings.career.collection[1] = LevelWindow.Level(2, finish, tasks);
             card.SetLevel(1);
             Assert.Equal(rows, LevelWindow.Shown(card.textCarrierBackDescriptions));

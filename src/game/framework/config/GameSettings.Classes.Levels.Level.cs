@@ -49,7 +49,7 @@ public sealed partial class GameSettings
 
                     public int m_checkpoints = checkpoints;
 
-                    /// <summary>In the units the player chose.</summary>
+                    /// <summary>In km/h; the card shows it in the player's unit.</summary>
                     public float m_speed = speed;
 
                     public int m_destroys = destroy;

@@ -16,7 +16,9 @@ public sealed class TaskSpeed : TaskBehaviour
     private Routine? _sampling;
 
     /// <summary>Speeds are kept in km/h and shown in the player's unit.</summary>
-    public static float unitsK => VehicleSettings.Current.SpeedUnits == VehicleSettings.Units.MPH ? 0.621371f : 1f;
+    public static float unitsK => UnitsK(VehicleSettings.Current.SpeedUnits);
+
+    public static float UnitsK(VehicleSettings.Units units) => units == VehicleSettings.Units.MPH ? 0.621371f : 1f;
 
     public float Value => avrSpeed * unitsK;
     public float Target => targetSpeed * unitsK;

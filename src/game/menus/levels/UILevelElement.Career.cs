@@ -63,12 +63,15 @@ public sealed partial class UILevelElement
         });
     }
 
-    /// <summary>The speed target is authored in km/h and shown in the player's unit, converted as the task itself does.</summary>
+    /// <summary>
+    /// The speed target is authored in km/h and shown in the player's unit, converted as the task itself does. The unit is the
+    /// saved one: the driving settings take it up only once a level starts.
+    /// </summary>
     private static string TaskRow(Enums.LevelTask task, Level.TasksContainer tasks) => task switch
     {
         Enums.LevelTask.Timer => Format("- TIME <color=#00FFFFFF>{0:m\\:ss}</color>", tasks.settedTime),
         Enums.LevelTask.Checkpoints => Format("- CHECKPOINTS <color=#00FFFFFF>{0}</color>", tasks.checkpoints),
-        Enums.LevelTask.Speed => Format("- AVR. SPEED <color=#00FFFFFF>{0:G7} {1}</color>", tasks.speed * TaskSpeed.unitsK, VehicleSettings.Current.SpeedUnits),
+        Enums.LevelTask.Speed => Format("- AVR. SPEED <color=#00FFFFFF>{0:G7} {1}</color>", tasks.speed * TaskSpeed.UnitsK(Saves.LoadUnits()), Saves.LoadUnits()),
         Enums.LevelTask.Destroy => Format("- DESTROY <color=#00FFFFFF>{0}</color>", tasks.destroys),
         Enums.LevelTask.ThrowOff => Format("- DROP OFF <color=#00FFFFFF>{0}</color>", tasks.throwOffs),
         Enums.LevelTask.Drift => "- DRIFT",
