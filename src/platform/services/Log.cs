@@ -8,7 +8,7 @@ public enum LogLevel
     Exception,
 }
 
-/// <param name="StackTrace">Empty unless the entry is an exception.</param>
+/// <param name="StackTrace">Where an error was logged or an exception thrown; empty for the other entries.</param>
 public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace = "");
 
 /// <summary>The game's log. It may be written from any thread, and listeners are told on the writer's thread.</summary>
@@ -23,7 +23,10 @@ public static class Log
 
     public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
 
-    public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
+    /// <summary>Keeps the caller's stack, without this method's own frame, so that a report can say where it came from.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    public static void Error(string message) =>
+        Write(new LogEntry(LogLevel.Error, message, new System.Diagnostics.StackTrace(skipFrames: 1, fNeedFileInfo: false).ToString().TrimEnd()));
 
     public static void Exception(Exception exception) =>
         Write(new LogEntry(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));

@@ -11,10 +11,10 @@ public sealed class AnalyticsTests
         DataSession.RunOnce(typeof(AnalyticsTests), nameof(LogListener));
 
     [Theory]
-    [InlineData(false, true, 1)]
+    [InlineData(false, true, 2)]
     [InlineData(true, true, 0)]
     [InlineData(false, false, 0)]
-    public void Only_a_release_build_with_collection_on_keeps_events(bool isDebugBuild, bool isStarted, int kept) =>
+    public void Only_a_release_build_with_collection_on_keeps_events_and_those_sent_before_it_started_too(bool isDebugBuild, bool isStarted, int kept) =>
         DataSession.RunOnce(typeof(AnalyticsTests), nameof(Builds), isDebugBuild, isStarted, kept);
 
     [Fact]
@@ -26,7 +26,7 @@ public sealed class AnalyticsTests
         FirebaseAnalytics.Initialization();
         Log.Info("plain");
         Log.Warning("careful");
-        Log.Error("broken");
+        LogBroken();
         var worker = new Thread(() => Log.Error("on a worker"));
         worker.Start();
         worker.Join();
@@ -40,17 +40,32 @@ public sealed class AnalyticsTests
             return (string[])[json.GetProperty("name").GetString()!, .. json.GetProperty("parameters").EnumerateArray().Select(pair => pair[0].GetString() + "=" + pair[1].GetString()!.Split('\n')[0])];
         })];
         string version = $"Version:={App.Version}";
-        Assert.Equal([["Error", "Condition:=broken", "Stack Trace:=", version], ["Exception", "Condition:=InvalidOperationException: thrown", "Stack Trace:=", version]], events);
+        Assert.Equal(2, events.Length);
+        Assert.Equal(["Error", "Condition:=broken", version], [events[0][0], events[0][1], events[0][3]]);
+        Assert.Equal(["Exception", "Condition:=InvalidOperationException: thrown", "Stack Trace:=", version], events[1]);
+
+        // An error says where it was logged from, beginning with its caller; an exception that was never thrown has no stack.
+        Assert.True(events[0][2].StartsWith($"Stack Trace:=   at {typeof(AnalyticsTests).FullName}.{nameof(LogBroken)}", StringComparison.Ordinal), events[0][2]);
     }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void LogBroken() => Log.Error("broken");
 
     internal static void Builds(string folder, bool isDebugBuild, bool isStarted, int kept)
     {
         using var game = new PlayerGame(folder, isDebugBuild: isDebugBuild);
+
+        // The start-up's launch milestones are sent before the client has started.
+        FirebaseAnalytics.LogEvent("uac_5_launches");
         if (isStarted) FirebaseAnalytics.Initialization();
         FirebaseAnalytics.LogEvent("level_3", "win", 1);
         Assert.Equal(kept, Lines().Length);
         Assert.Equal(kept, game.SentEvents.Length);
-        if (kept > 0) Assert.Contains("\"name\":\"level_3\",\"parameters\":[[\"win\",1]]", Lines()[0], StringComparison.Ordinal);
+        if (kept > 0)
+        {
+            Assert.Contains("\"name\":\"uac_5_launches\"", Lines()[0], StringComparison.Ordinal);
+            Assert.Contains("\"name\":\"level_3\",\"parameters\":[[\"win\",1]]", Lines()[1], StringComparison.Ordinal);
+        }
     }
 
     internal static void Bound(string folder)

@@ -6,7 +6,9 @@ namespace Plinthwick.Firebase;
 
 /// <summary>
 /// The analytics client: it keeps events in a file of the data folder, one JSON line each, and sends nothing anywhere. The
-/// file never grows past <see cref="MaxBytes"/>: when it would, the older half goes. Collection is off until it is switched on.
+/// file never grows past <see cref="MaxBytes"/>: when it would, the older half goes. Events that come before collection is
+/// first switched on or off wait for it (the start-up's own events come before the client has started), then are kept or
+/// dropped with it.
 /// </summary>
 public static class CloudAnalytics
 {
@@ -17,14 +19,34 @@ public static class CloudAnalytics
     // The log may call from any thread.
     private static readonly Lock Gate = new();
 
+    /// <summary>More waiting events than a start-up sends; beyond it the newest are dropped.</summary>
+    private const int MostWaiting = 64;
+
+    private static readonly List<(string Line, string Told)> waiting = [];
     private static bool isCollecting;
+    private static bool isDecided;
     private static string userId = "";
 
     public static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     public static void SetAnalyticsCollectionEnabled(bool value)
     {
-        lock (Gate) isCollecting = value;
+        List<string> told = [];
+        lock (Gate)
+        {
+            (isCollecting, isDecided) = (value, true);
+            if (value)
+            {
+                foreach ((string line, string text) in waiting)
+                {
+                    if (Keep(line)) told.Add(text);
+                }
+            }
+
+            waiting.Clear();
+        }
+
+        foreach (string text in told) Log.Info(text);
     }
 
     public static void SetUserId(string value)
@@ -34,24 +56,35 @@ public static class CloudAnalytics
 
     public static void LogEvent(string name, params Parameter[] parameters)
     {
-        string path = FilePath;
-        string line;
+        string told = "Analytics event " + name + (parameters.Length == 0 ? "" : ": " + string.Join(", ", parameters.Select(p => p.Name + " " + p.Text)));
         lock (Gate)
         {
-            if (!isCollecting) return;
-            line = Line(name, parameters);
-            try
+            if (!isCollecting)
             {
-                Append(path, line);
+                if (!isDecided && waiting.Count < MostWaiting) waiting.Add((Line(name, parameters), told));
+                return;
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                // Losing an event is better than a game that stops over one.
-                Console.Error.WriteLine($"An analytics event could not be kept: {failure.Message}");
-            }
+
+            if (!Keep(Line(name, parameters))) return;
         }
 
-        Log.Info("Analytics event " + name + (parameters.Length == 0 ? "" : ": " + string.Join(", ", parameters.Select(p => p.Name + " " + p.Text))));
+        Log.Info(told);
+    }
+
+    /// <returns>False when the file could not take it.</returns>
+    private static bool Keep(string line)
+    {
+        try
+        {
+            Append(FilePath, line);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Losing an event is better than a game that stops over one.
+            Console.Error.WriteLine($"An analytics event could not be kept: {failure.Message}");
+            return false;
+        }
     }
 
     private static string Line(string name, Parameter[] parameters)
