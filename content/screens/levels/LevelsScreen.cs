@@ -20,7 +20,7 @@ public static class LevelsScreen
 
         levels.textName = window.Heading("", Theme.TitleSize).Pin(Anchor.TopLeft, 900, HeaderHeight, x: Theme.Margin, y: -Theme.Margin);
         levels.textName.Alignment = TextAlignment.Left;
-        FuelWidget.AddTo(window).Pin(Anchor.TopRight, 360, HeaderHeight, x: -Theme.Margin, y: -Theme.Margin);
+        FuelWidget.AddTo(window).Pin(Anchor.TopRight, FuelWidget.Width, FuelWidget.Height, x: -Theme.Margin, y: -Theme.Margin);
         levels.buttonHide = window.SecondaryButton("BACK", Icon.Back).Pin(Anchor.BottomLeft, 240, Theme.ControlHeight, x: Theme.Margin, y: Theme.Margin);
 
         Cards(window, levels);
