@@ -14,8 +14,11 @@ public static class LevelScene
         camera.SceneObject.Add(new BlurEffect { Enabled = false });
         camera.SceneObject.Add<UIBlurCameraMono>();
 
-        DrivingScreen.AddTo(scene);
+        (_, SceneObject assistedGears) = DrivingScreen.AddTo(scene);
         LevelScreens.AddTo(scene);
+
+        // The manual gearbox shifts by the keys or, on a touch screen, by the controls' own lever.
+        scene.Contents.GetInChildren<GearBoxToggle>(includeInactive: true)!.panelAutomaticBoard = assistedGears;
         MessageBox.AddTo(scene);
         return scene;
     }

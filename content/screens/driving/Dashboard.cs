@@ -3,7 +3,7 @@ namespace Plinthwick.Content;
 /// <summary>The read-outs at the bottom middle, between the two clusters of touch controls: revs, speed, gear and nitro.</summary>
 public static class Dashboard
 {
-    private const float Width = 540f, Height = 150f;
+    internal const float Width = 540f, Height = 150f;
     private const float BarWidth = Width - 2 * Theme.Margin;
 
     /// <summary>The revs from which the bar's track shows red.</summary>

@@ -13,6 +13,8 @@ public static class TouchControls
     private const float BrakeX = Theme.Margin + PedalWidth + Space;
     private const float LeverX = BrakeX + PedalWidth + Space + 8f;
 
+    internal const float GateHeight = 290f;
+
     public static MobileButtons_Custom AddTo(Component parent)
     {
         RectTransform area = parent.Box("Touch controls");
@@ -89,16 +91,22 @@ public static class TouchControls
         Shift(panel, ButtonType.GearUp, Icon.Plus, Anchor.Top);
         Shift(panel, ButtonType.GearDown, Icon.Minus, Anchor.Bottom);
 
-        RectTransform gate = panel.Box("Gate").Pin(Anchor.Center, 104, 290);
+        Gate(panel, "1");
+        return panel.SceneObject;
+    }
+
+    /// <summary>A lever in a gate, from reverse at the top through neutral to <paramref name="forward"/> at the bottom.</summary>
+    internal static void Gate(Component panel, string forward)
+    {
+        RectTransform gate = panel.Box("Gate").Pin(Anchor.Center, 104, GateHeight);
         gate.SceneObject.Add(new UIDashboardButton_Custom { _buttonType = ButtonType.Gear });
-        string[] marks = ["R", "N", "1"];
+        string[] marks = ["R", "N", forward];
         for (int i = 0; i < marks.Length; i++) gate.Heading(marks[i], Theme.BodySize, Theme.MutedText).Centered().Pin(Anchor.Right, 36, 40, y: 110 - i * 110);
 
-        Image slot = gate.TouchArea("Lever").Pin(Anchor.Left, 60, 290, x: 4);
-        slot.Backing(Plate.Bar, Theme.Well).Pin(Anchor.Center, 16, 250);
+        Image slot = gate.TouchArea("Lever").Pin(Anchor.Left, 60, GateHeight, x: 4);
+        slot.Backing(Plate.Bar, Theme.Well).Pin(Anchor.Center, 16, GateHeight - 40);
         Image knob = slot.Box("Travel").Padded(0, 28).Backing(Plate.Disc, Color.White).Pin(Anchor.Center, 56, 56);
         slot.SceneObject.Add(new ScrollBar { IsVertical = true, Handle = knob.Rect, Size = 0f }.Gripped(knob, Theme.Accent));
-        return panel.SceneObject;
     }
 
     private static void Shift(Component panel, ButtonType type, Icon icon, Anchor side)
