@@ -6,13 +6,9 @@ namespace Plinthwick.Tests;
 /// <summary>Gives each test a fresh headless engine, and fails it if it leaves an error in the log unclaimed.</summary>
 public abstract class EngineTest : IDisposable
 {
-    private readonly List<LogEntry> _logged = [];
+    private readonly LogCapture _log = new();
 
-    protected EngineTest(HeadlessOptions? options = null)
-    {
-        Log.Received += Record;
-        Host = new HeadlessHost(Types, options);
-    }
+    protected EngineTest(HeadlessOptions? options = null) => Host = new HeadlessHost(Types, options);
 
     /// <summary>The game's types and the tests' own.</summary>
     protected static ContentTypes Types { get; } = new(typeof(GameAssembly).Assembly, typeof(EngineTest).Assembly);
@@ -26,20 +22,11 @@ public abstract class EngineTest : IDisposable
     {
         GC.SuppressFinalize(this);
         Host.Dispose();
-        Log.Received -= Record;
-        Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+        _log.Dispose();
     }
 
     /// <summary>Claims and returns the messages logged so far at one level.</summary>
-    protected string[] TakeLog(LogLevel level)
-    {
-        lock (_logged)
-        {
-            string[] taken = [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
-            _logged.RemoveAll(entry => entry.Level == level);
-            return taken;
-        }
-    }
+    protected string[] TakeLog(LogLevel level) => _log.Take(level);
 
     /// <summary>Bytes the main thread allocates over some frames, once buffers have had time to grow.</summary>
     protected long AllocatedInSteadyFrames(int frames = 120)
@@ -48,10 +35,5 @@ public abstract class EngineTest : IDisposable
         long before = GC.GetAllocatedBytesForCurrentThread();
         Host.RunFrames(frames);
         return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
-
-    private void Record(LogEntry entry)
-    {
-        lock (_logged) _logged.Add(entry);
     }
 }

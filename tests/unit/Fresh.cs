@@ -47,11 +47,10 @@ public static class Fresh
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    private readonly List<LogEntry> _logged = [];
+    private readonly LogCapture _log = new();
 
     public GameSession(string? dataFolder = null, bool isDebugBuild = false, bool skipsEntryScene = false)
     {
-        Log.Received += Record;
         Host = new HeadlessHost(Types, new HeadlessOptions
         {
             ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
@@ -68,23 +67,9 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Log.Received -= Record;
-        Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+        _log.Dispose();
     }
 
     /// <inheritdoc cref="EngineTest.TakeLog"/>
-    public string[] TakeLog(LogLevel level)
-    {
-        lock (_logged)
-        {
-            string[] taken = [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
-            _logged.RemoveAll(entry => entry.Level == level);
-            return taken;
-        }
-    }
-
-    private void Record(LogEntry entry)
-    {
-        lock (_logged) _logged.Add(entry);
-    }
+    public string[] TakeLog(LogLevel level) => _log.Take(level);
 }

@@ -3,26 +3,18 @@ namespace Plinthwick;
 /// <summary>The hidden host of the roster. It outlives scene changes; the cars it holds belong to the garage and die with it.</summary>
 public sealed class CarsManagerSingleton : Component
 {
-    private static CarsManagerSingleton? _main;
-
     [Transient]
     public CarsManager m_carsManager = null!;
 
     /// <summary>Made on first use.</summary>
     public static CarsManagerSingleton main =>
-        _main.IfAlive() ?? SceneObject.Create(nameof(CarsManagerSingleton) + " (Singleton)").Add<CarsManagerSingleton>();
+        Singleton<CarsManagerSingleton>.Main ?? SceneObject.Create(nameof(CarsManagerSingleton) + " (Singleton)").Add<CarsManagerSingleton>();
 
     public static CarsManager carsManager => main.m_carsManager;
 
     protected override void OnCreated()
     {
-        if (_main.IfAlive() is not null)
-        {
-            Remove();
-            return;
-        }
-
-        _main = this;
+        if (!Singleton<CarsManagerSingleton>.Register(this, wholeObject: false)) return;
         SceneObject.IsPersistent = true;
         m_carsManager = new CarsManager(this);
     }

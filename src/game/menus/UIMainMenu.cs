@@ -20,11 +20,7 @@ public sealed partial class UIMainMenu : Component
     public Button? btnWrite, btnWriteInfo;
     public KitGroup? groupWriteInfo;
 
-    public static UIMainMenu? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static UIMainMenu? main => Singleton<UIMainMenu>.Main;
 
     /// <summary>Slides the bottom bar in or out over that many seconds of game time.</summary>
     public void SetBottomButtons(bool show, float duration, Action? onCompleted)
@@ -58,16 +54,7 @@ public sealed partial class UIMainMenu : Component
         else groupWriteInfo.Show();
     }
 
-    protected override void OnCreated()
-    {
-        if (main is not null)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        main = this;
-    }
+    protected override void OnCreated() => Singleton<UIMainMenu>.Register(this);
 
     protected override void OnFirstRun()
     {

@@ -11,7 +11,7 @@ internal sealed class BreakableCar : IDisposable
 {
     public static readonly string[] PartNames = ["Bonnet", "Door left", "Door right", "Bumper front", "Bumper rear", "Spoiler"];
 
-    private readonly List<LogEntry> _logged = [];
+    private readonly LogCapture _log = new();
 
     private static readonly Dictionary<string, SceneObject> Built = [];
 
@@ -19,7 +19,6 @@ internal sealed class BreakableCar : IDisposable
     /// <param name="name">One of the garage's cars; without one, the hatchback.</param>
     public BreakableCar(Track? road = null, string? name = null)
     {
-        Log.Received += Record;
         SceneObject template = name is null ? Template : Of(name);
         if (road is null)
         {
@@ -63,21 +62,12 @@ internal sealed class BreakableCar : IDisposable
     /// <summary>Found by name among the registered parts, which stay listed wherever they have fallen.</summary>
     public CarDetailMono.CarDetail Part(string name) => Parts.Single(part => part.gameObject!.Name == name);
 
-    public string[] Logged(LogLevel level)
-    {
-        lock (_logged) return [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
-    }
+    public string[] Logged(LogLevel level) => _log.Peek(level);
 
     public void Dispose()
     {
         Rig.Dispose();
-        Log.Received -= Record;
-        Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
-    }
-
-    private void Record(LogEntry entry)
-    {
-        lock (_logged) _logged.Add(entry);
+        _log.Dispose();
     }
 
     private static SceneObject Of(string name)

@@ -11,7 +11,7 @@ internal sealed class CarSession : IDisposable
 {
     public static readonly Color Paint = Color.Hex("#3366CC");
 
-    private readonly List<LogEntry> _logged = [];
+    private readonly LogCapture _log = new();
 
     public CarSession(string dataFolder)
     {
@@ -31,7 +31,6 @@ internal sealed class CarSession : IDisposable
             .Add("Catalogues/WheelsAssets.asset", new WheelsAssetsObject { m_wheelsAssets = WheelCatalogue.Assets })
             .Build());
 
-        Log.Received += Record;
         Host = new HeadlessHost(GameSession.Types, new HeadlessOptions { ContentFolder = content, DataFolder = dataFolder, SkipsEntryScene = true });
         Template = Build();
     }
@@ -60,21 +59,12 @@ internal sealed class CarSession : IDisposable
     }
 
     /// <inheritdoc cref="EngineTest.TakeLog"/>
-    public string[] TakeLog(LogLevel level)
-    {
-        lock (_logged)
-        {
-            string[] taken = [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
-            _logged.RemoveAll(entry => entry.Level == level);
-            return taken;
-        }
-    }
+    public string[] TakeLog(LogLevel level) => _log.Take(level);
 
     public void Dispose()
     {
         Host.Dispose();
-        Log.Received -= Record;
-        Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+        _log.Dispose();
     }
 
     /// <summary>A box of paint with a glass cabin and a bonnet that comes off, on wheels of the second rim.</summary>
@@ -96,10 +86,5 @@ internal sealed class CarSession : IDisposable
         body.Dress(car);
         CarModelFitting.Fit(car, body, new WheelDesign(Rim: 1, Tyre: 0, Color.Hex("#CCCCCC"), Color.Hex("#CC3333")), CarSounds.Hatchback, underglowHue: 0.25f);
         return car;
-    }
-
-    private void Record(LogEntry entry)
-    {
-        lock (_logged) _logged.Add(entry);
     }
 }

@@ -10,7 +10,7 @@ public sealed class BundleFixture : IDisposable
 {
     public const string Key = "0123456789abcdef0123456789ABCDEF";
 
-    private readonly List<LogEntry> _logged = [];
+    private readonly LogCapture _log = new();
 
     /// <param name="key">The key the configuration names; the bundles are enciphered under <see cref="Key"/> regardless.</param>
     public BundleFixture(
@@ -30,7 +30,6 @@ public sealed class BundleFixture : IDisposable
         File.WriteAllBytes(Path.Combine(Folder, Resources.FileName), resources.Build());
         foreach (string bundle in bundles) Write(bundle, new BundleBuilder(GameSession.Types).Add($"Sounds/{bundle}.clip", Clip(bundle)).Build(), encrypted);
 
-        Log.Received += Record;
         Host = new HeadlessHost(GameSession.Types, new HeadlessOptions { ContentFolder = Folder, SkipsEntryScene = true });
     }
 
@@ -44,26 +43,12 @@ public sealed class BundleFixture : IDisposable
         File.WriteAllBytes(Path.Combine(Folder, bundle), encrypted ? AES.Encrypt(plain, AES.Key(Key, 32)) : plain);
 
     /// <inheritdoc cref="EngineTest.TakeLog"/>
-    public string[] TakeLog(LogLevel level)
-    {
-        lock (_logged)
-        {
-            string[] taken = [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
-            _logged.RemoveAll(entry => entry.Level == level);
-            return taken;
-        }
-    }
+    public string[] TakeLog(LogLevel level) => _log.Take(level);
 
     public void Dispose()
     {
         Host.Dispose();
-        Log.Received -= Record;
         Directory.Delete(Folder, recursive: true);
-        Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message));
-    }
-
-    private void Record(LogEntry entry)
-    {
-        lock (_logged) _logged.Add(entry);
+        _log.Dispose();
     }
 }

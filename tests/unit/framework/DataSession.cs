@@ -9,7 +9,7 @@ namespace Plinthwick.Tests;
 /// </summary>
 public sealed class DataSession : IDisposable
 {
-    private readonly List<LogEntry> _logged = [];
+    private readonly LogCapture _log = new();
 
     /// <param name="dataFolder">Keeps the saves, so two sessions on it are a restart.</param>
     public DataSession(string dataFolder)
@@ -24,7 +24,6 @@ public sealed class DataSession : IDisposable
             .Add("Scenes/Menu.scene", new Scene { Name = "Menu" });
         File.WriteAllBytes(Path.Combine(content, Resources.FileName), resources.Build());
 
-        Log.Received += Record;
         Host = new HeadlessHost(GameSession.Types, new HeadlessOptions { ContentFolder = content, DataFolder = dataFolder, SkipsEntryScene = true });
     }
 
@@ -33,20 +32,11 @@ public sealed class DataSession : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Log.Received -= Record;
-        Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+        _log.Dispose();
     }
 
     /// <inheritdoc cref="EngineTest.TakeLog"/>
-    public string[] TakeLog(LogLevel level)
-    {
-        lock (_logged)
-        {
-            string[] taken = [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
-            _logged.RemoveAll(entry => entry.Level == level);
-            return taken;
-        }
-    }
+    public string[] TakeLog(LogLevel level) => _log.Take(level);
 
     /// <summary>Runs the scenario twice on one folder, which is a restart of the game, and removes the folder after.</summary>
     public static void RunTwice(Type owner, string first, string second, params object[] arguments)
@@ -75,10 +65,5 @@ public sealed class DataSession : IDisposable
         {
             Directory.Delete(folder, recursive: true);
         }
-    }
-
-    private void Record(LogEntry entry)
-    {
-        lock (_logged) _logged.Add(entry);
     }
 }

@@ -22,6 +22,13 @@ public sealed class BreakableTests
         { true, true, true },
     };
 
+    public static TheoryData<bool, string> Marked => new()
+    {
+        // Breakable, the warning about a missing arrow.
+        { true, "Arrow on Destructible object Crate is not setted." },
+        { false, "Arrow on NonDestructible object Cone is not setted." },
+    };
+
     [Theory]
     [MemberData(nameof(Knocks))]
     public void A_prop_breaks_on_the_knock_its_kind_says_and_lets_the_body_through_and_nothing_more_happens_after(
@@ -35,6 +42,11 @@ public sealed class BreakableTests
     [Fact]
     public void A_loose_prop_knocked_off_the_deck_counts_once_then_vanishes_and_a_restart_stands_it_back_up() =>
         Fresh.Run(typeof(BreakableTests), nameof(KnockOff));
+
+    [Theory]
+    [MemberData(nameof(Marked))]
+    public void A_marked_prop_goes_back_whole_to_where_it_first_stood_at_every_session_even_while_hidden(bool breakable, string warning) =>
+        Fresh.Run(typeof(BreakableTests), nameof(BackWhole), breakable, warning);
 
     [Theory]
     [MemberData(nameof(Keys))]
@@ -128,6 +140,30 @@ public sealed class BreakableTests
 
         trial.Restart();
         Assert.Equal((start, false, true, true), (cone.Transform.Pose, cone.IsDisabled, cone.meshRenderer.Enabled, cone.rigid.IsKinematic));
+    }
+
+    private static void BackWhole(bool breakable, string warning)
+    {
+        using var trial = new PropTrial();
+        var stood = new Pose(new Vector3(3f, 0f, 10f));
+        MarkedProp prop = breakable ? Props.Crate(trial.Level, stood) : Props.Loose(trial.Level, stood);
+
+        // A session set up in the frame the level arrives, before the prop's first run, still records where it stands.
+        trial.Restart();
+        prop.SetArrow(true);
+        if (prop is DestructibleObject crate) crate.Destroy();
+        else ((NonDestructibleObject)prop).Disable();
+        prop.Transform.Pose = new Pose(new Vector3(-5f, -3f, 0f));
+        trial.Level.IsActive = false;
+        trial.Restart();
+        trial.Level.IsActive = true;
+        trial.Host.RunFrames(1);
+        Assert.Equal((stood, false, true, true), (prop.Transform.Pose, prop.arrow!.IsActive, prop.meshRenderer!.Enabled, prop.rigid!.IsKinematic));
+        Assert.False(prop is DestructibleObject { IsBroken: true } or NonDestructibleObject { IsDisabled: true });
+
+        prop.arrow = null;
+        prop.SetArrow(true);
+        Assert.Contains(warning, trial.TakeLog(LogLevel.Warning));
     }
 
     private static void PressR(bool debug, bool shift, bool broken)

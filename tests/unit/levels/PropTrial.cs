@@ -9,11 +9,10 @@ namespace Plinthwick.Tests;
 /// </summary>
 internal sealed class PropTrial : IDisposable
 {
-    private readonly List<LogEntry> _logged = [];
+    private readonly LogCapture _log = new();
 
     public PropTrial(string? dataFolder = null, bool isDebugBuild = false)
     {
-        Log.Received += Record;
         Host = new HeadlessHost(GameSession.Types, new HeadlessOptions
         {
             ContentFolder = Rig.ContentFolder,
@@ -68,28 +67,14 @@ internal sealed class PropTrial : IDisposable
         Host.RunFrames(1);
     }
 
-    public string[] TakeLog(LogLevel level)
-    {
-        lock (_logged)
-        {
-            string[] taken = [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
-            _logged.RemoveAll(entry => entry.Level == level);
-            return taken;
-        }
-    }
+    public string[] TakeLog(LogLevel level) => _log.Take(level);
 
     public void Dispose()
     {
         Host.Dispose();
-        Log.Received -= Record;
-        Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+        _log.Dispose();
     }
 
     /// <summary>As a spawn does: the runtime drives the car through its model.</summary>
     private void HandToRuntime(VehicleController car) => Runtime.manager.m_carManager = car.Get<CarManagerMono>()!.settings;
-
-    private void Record(LogEntry entry)
-    {
-        lock (_logged) _logged.Add(entry);
-    }
 }

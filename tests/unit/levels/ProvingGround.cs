@@ -14,7 +14,7 @@ internal sealed class ProvingGround : IDisposable
     public const int LevelID = 7;
     public const float Bottom = -10f;
 
-    private readonly List<LogEntry> _logged = [];
+    private readonly LogCapture _log = new();
 
     /// <param name="tasks">Sets the level's tasks up; the gates are already in the chain and the finish is set.</param>
     public ProvingGround(string dataFolder, Enums.LevelMode mode, Action<LevelTasks>? tasks = null, int lives = 3, int framesPerSecond = 60)
@@ -48,7 +48,6 @@ internal sealed class ProvingGround : IDisposable
             .Add("Scenes/Game.scene", Scene())
             .Build());
 
-        Log.Received += Record;
         Host = new HeadlessHost(GameSession.Types, new HeadlessOptions { ContentFolder = content, DataFolder = dataFolder, SkipsEntryScene = true });
         Host.FrameTime = 1.0 / framesPerSecond;
         GameSettings.selection.SelectLevel(mode, 0);
@@ -114,21 +113,12 @@ internal sealed class ProvingGround : IDisposable
     public static void Press(string label) => Box.buttons.First(slot => slot.m_text!.Text == label).m_button!.OnSubmit();
 
     /// <inheritdoc cref="EngineTest.TakeLog"/>
-    public string[] TakeLog(LogLevel level)
-    {
-        lock (_logged)
-        {
-            string[] taken = [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
-            _logged.RemoveAll(entry => entry.Level == level);
-            return taken;
-        }
-    }
+    public string[] TakeLog(LogLevel level) => _log.Take(level);
 
     public void Dispose()
     {
         Host.Dispose();
-        Log.Received -= Record;
-        Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+        _log.Dispose();
     }
 
     private static SceneObject Build(Enums.LevelMode mode, int lives, Action<LevelTasks>? tasks)
@@ -173,10 +163,5 @@ internal sealed class ProvingGround : IDisposable
             imageBG = root.AddChild("Dim", RectTransform.Stretched()).Add(new Image()),
             buttons = buttons,
         });
-    }
-
-    private void Record(LogEntry entry)
-    {
-        lock (_logged) _logged.Add(entry);
     }
 }

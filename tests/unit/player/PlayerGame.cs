@@ -8,7 +8,7 @@ namespace Plinthwick.Tests;
 /// </summary>
 internal sealed class PlayerGame : IDisposable
 {
-    private readonly List<LogEntry> _logged = [];
+    private readonly LogCapture _log = new();
     private readonly string _content = Directory.CreateTempSubdirectory("plinthwick-content-").FullName;
 
     public PlayerGame(string? dataFolder = null, Action<GameSettings>? tune = null, StoreSettings? store = null, bool isDebugBuild = false)
@@ -20,7 +20,6 @@ internal sealed class PlayerGame : IDisposable
             .Add(GameSettingsObject.AssetName, settings)
             .Add(StoreSettings.AssetName, store ?? new StoreSettings());
         File.WriteAllBytes(Path.Combine(_content, Resources.FileName), resources.Build());
-        Log.Received += Record;
         Host = new HeadlessHost(GameSession.Types, new HeadlessOptions
         {
             ContentFolder = _content,
@@ -38,29 +37,12 @@ internal sealed class PlayerGame : IDisposable
     {
         Host.Dispose();
         Directory.Delete(_content, recursive: true);
-        Log.Received -= Record;
-        Assert.Empty(_logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+        _log.Dispose();
     }
 
     /// <summary>What was logged at one level so far, leaving it in the log.</summary>
-    public string[] Logged(LogLevel level)
-    {
-        lock (_logged) return [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
-    }
+    public string[] Logged(LogLevel level) => _log.Peek(level);
 
     /// <summary>Claims and returns the messages logged so far at one level.</summary>
-    public string[] TakeLog(LogLevel level)
-    {
-        lock (_logged)
-        {
-            string[] taken = [.. _logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
-            _logged.RemoveAll(entry => entry.Level == level);
-            return taken;
-        }
-    }
-
-    private void Record(LogEntry entry)
-    {
-        lock (_logged) _logged.Add(entry);
-    }
+    public string[] TakeLog(LogLevel level) => _log.Take(level);
 }

@@ -60,11 +60,7 @@ public sealed partial class UIStylingMono : Component
     public Slider? sliderStanceCamber;
     public Slider? sliderStanceHeight;
 
-    public static UIStylingMono? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static UIStylingMono? main => Singleton<UIStylingMono>.Main;
 
     /// <summary>A new list on every call: the paint sub-menu, then the categories.</summary>
     public List<StyleBehaviour> items =>
@@ -89,16 +85,7 @@ public sealed partial class UIStylingMono : Component
         StanceInitialize();
     }
 
-    protected override void OnCreated()
-    {
-        if (main is not null)
-        {
-            Remove();
-            return;
-        }
-
-        main = this;
-    }
+    protected override void OnCreated() => Singleton<UIStylingMono>.Register(this, wholeObject: false);
 
     protected override void OnEnabled()
     {

@@ -23,11 +23,7 @@ public sealed partial class Initializer : Component
     [Transient]
     public Enums.LeaderboardsType lType;
 
-    public static Initializer? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static Initializer? main => Singleton<Initializer>.Main;
 
     /// <summary>True from the first frame of the start-up, long before the garage is ready.</summary>
     public static bool IsInitialized { get; private set; }
@@ -133,13 +129,7 @@ public sealed partial class Initializer : Component
 
     protected override void OnCreated()
     {
-        if (main is not null)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        main = this;
+        if (!Singleton<Initializer>.Register(this)) return;
         SceneObject.IsPersistent = true;
 
         // Slow motion must not carry over into the next scene.

@@ -3,21 +3,11 @@ namespace Plinthwick;
 /// <summary>Sends a run that starts in another scene through the start-up first.</summary>
 public sealed class InitializerChecker : Component
 {
-    public static InitializerChecker? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static InitializerChecker? main => Singleton<InitializerChecker>.Main;
 
     protected override void OnCreated()
     {
-        if (main is not null)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        main = this;
+        if (!Singleton<InitializerChecker>.Register(this)) return;
         SceneObject.IsPersistent = true;
     }
 

@@ -1,7 +1,7 @@
 namespace Plinthwick;
 
 /// <summary>A prop that breaks into fragments when hit hard or often enough.</summary>
-public sealed class DestructibleObject : Component, ICollisionListener
+public sealed class DestructibleObject : MarkedProp, ICollisionListener
 {
     /// <summary>Seconds an explosion lasts before it is taken away.</summary>
     private const float ExplosionLife = 5f;
@@ -46,37 +46,20 @@ public sealed class DestructibleObject : Component, ICollisionListener
     public Collider? col;
 
     [Transient]
-    public MeshRenderer? meshRenderer;
-
-    [Transient]
     public AudioSource? audioSource;
-
-    [Transient]
-    public RigidBody? rigid;
-
-    [Transient]
-    public Vector3 startPosition;
-
-    [Transient]
-    public Quaternion startRotation = Quaternion.Identity;
 
     /// <summary>What the car's health loses when it breaks this.</summary>
     public float healthDamage;
-
-    public SceneObject? arrow;
-
-    [Transient]
-    private bool _isListening;
-
-    [Transient]
-    private bool _isSetUp;
 
     /// <summary>Debris and props on this layer cost a car no health.</summary>
     public static int layerNonDamager => Layers.IndexOf("StuntNonDamager");
 
     public bool IsBroken => destructed.IfAlive() is { IsActive: true };
 
-    public void Restore()
+    protected override string Kind => "Destructible";
+
+    /// <summary>Mends the prop where it stands, with fresh fragments ready for the next break.</summary>
+    public override void Restore()
     {
         if (!IsAlive) return;
         health = healthToDestroy;
@@ -115,20 +98,6 @@ public sealed class DestructibleObject : Component, ICollisionListener
         SetArrow(false);
     }
 
-    public void Initialize()
-    {
-        SetUp();
-        Transform.Pose = new Pose(startPosition, startRotation);
-        Restore();
-        SetArrow(false);
-    }
-
-    public void SetArrow(bool value)
-    {
-        if (arrow.IfAlive() is { } marker) marker.IsActive = value;
-        else Log.Warning("Arrow on Destructible object " + Name + " is not setted.");
-    }
-
     /// <summary>Kinetic energy of the hitting body, half m v squared, from its speed as it met the prop.</summary>
     public void SetDamage(Collision collision)
     {
@@ -157,25 +126,10 @@ public sealed class DestructibleObject : Component, ICollisionListener
         if (hits == 0) BreakBy(collision);
     }
 
-    protected override void OnEnabled()
+    protected override void OnSetUp()
     {
-        if (_isListening) return;
-        _isListening = true;
-        StuntsLevel.OnInitialize += Initialize;
-    }
-
-    protected override void OnFirstRun() => SetUp();
-
-    /// <summary>Once, on the first run or on a session set up before it, so that the pose recorded is never the default.</summary>
-    private void SetUp()
-    {
-        if (_isSetUp) return;
-        _isSetUp = true;
         col = Get<Collider>();
-        meshRenderer = Get<MeshRenderer>();
         audioSource = Get<AudioSource>();
-        rigid = Get<RigidBody>();
-        (startPosition, startRotation) = (Transform.Position, Transform.Rotation);
         SetArrow(false);
         Restore();
     }
@@ -186,11 +140,6 @@ public sealed class DestructibleObject : Component, ICollisionListener
         if (!App.IsDebugBuild || !Input.WasPressed(Key.R)) return;
         Restore();
         if (Input.IsHeld(Key.LeftShift)) Destroy();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (_isListening) StuntsLevel.OnInitialize -= Initialize;
     }
 
     private static void PutOnLayer(SceneObject root, int layer)

@@ -1,7 +1,7 @@
 namespace Plinthwick;
 
 /// <summary>A trigger volume that does something to the player's car: a no-gravity zone, a coin, a nitro pickup or a mine.</summary>
-public sealed class OnStuntTriggerEvent : Component, ITriggerListener
+public sealed class OnStuntTriggerEvent : SessionProp, ITriggerListener
 {
     /// <summary>Half a full bar, which is 100.</summary>
     private const float NitroBonus = 50f;
@@ -42,13 +42,10 @@ public sealed class OnStuntTriggerEvent : Component, ITriggerListener
     [Transient]
     private VehicleController? _cachedFor;
 
-    [Transient]
-    private bool _isListening;
-
     public void SetUniqueSettings(Enums.LevelMode mode, int levelID, int itemID) =>
         (m_isUnique, m_mode, m_levelID, m_itemID) = (true, mode, levelID, itemID);
 
-    public void Initialize()
+    public override void Initialize()
     {
         colliders = [];
         if (gameObjectStunt.IfAlive() is not { } shown) return;
@@ -110,20 +107,8 @@ public sealed class OnStuntTriggerEvent : Component, ITriggerListener
         }
     }
 
-    protected override void OnEnabled()
-    {
-        if (_isListening) return;
-        _isListening = true;
-        StuntsLevel.OnInitialize += Initialize;
-    }
-
     /// <summary>Before the first run, so that a session set up in the frame the level arrives can hide a taken coin.</summary>
     protected override void OnCreated() => gameObjectStunt = SceneObject;
-
-    protected override void OnDestroyed()
-    {
-        if (_isListening) StuntsLevel.OnInitialize -= Initialize;
-    }
 
     private void Explode(VehicleController player)
     {

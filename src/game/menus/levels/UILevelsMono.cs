@@ -32,11 +32,7 @@ public sealed class UILevelsMono : Component
     /// <summary>The list's authored margin before the first card and after the last, which a short list widens.</summary>
     private float? _edge;
 
-    public static UILevelsMono? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static UILevelsMono? main => Singleton<UILevelsMono>.Main;
 
     /// <summary>One past the furthest won level of the career on show: every card up to it is open.</summary>
     public int lastAvailable => m_lastAvailable;
@@ -120,16 +116,7 @@ public sealed class UILevelsMono : Component
         Initializer.LoadGame();
     }
 
-    protected override void OnCreated()
-    {
-        if (main is not null)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        main = this;
-    }
+    protected override void OnCreated() => Singleton<UILevelsMono>.Register(this);
 
     protected override void OnFirstRun()
     {

@@ -34,11 +34,11 @@ public sealed partial class UIModeElement
             // The test drive's tile keeps what it was authored with.
             if (mode == Enums.LevelMode.TestDrive || Name(mode) is not { } name) return;
             textName?.Text = name;
-            if (textAdditiona is null) return;
-            textAdditiona.Text = available ? Progress(mode) : GetResult(section.availability);
+            string extra = available ? Progress(mode) : GetResult(section.availability);
+            textAdditiona?.Text = extra;
 
-            // An empty line would still take its room under the name.
-            textAdditiona.SceneObject.IsActive = textAdditiona.Text.Length > 0;
+            // An empty line would still take its room under the name, which stands in the middle of the tile alone.
+            textAdditiona?.SceneObject.IsActive = extra.Length > 0;
         }
 
         public void SetActive(bool value)

@@ -6,21 +6,13 @@ public sealed class LaunchScreen : Component
     private const float DriftSeconds = 10f;
     private static readonly Vector2 Drift = new(-50f, -50f);
 
-    public static LaunchScreen? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static LaunchScreen? main => Singleton<LaunchScreen>.Main;
 
     public static void Destroy() => main?.DestroyObject();
 
     public void DestroyObject() => SceneObject.Destroy();
 
-    protected override void OnCreated()
-    {
-        if (main is null) main = this;
-        else if (main != this) Remove();
-    }
+    protected override void OnCreated() => Singleton<LaunchScreen>.Register(this, wholeObject: false);
 
     protected override void OnFirstRun()
     {

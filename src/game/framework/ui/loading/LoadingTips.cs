@@ -6,11 +6,7 @@ public sealed class LoadingTips : Component
     [Transient]
     public Label? text;
 
-    public static LoadingTips? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static LoadingTips? main => Singleton<LoadingTips>.Main;
 
     /// <summary>With no tips authored the line keeps what it shows.</summary>
     public static void UpdateTip()
@@ -22,11 +18,7 @@ public sealed class LoadingTips : Component
 
     public static void SetTip(string value) => main?.text.IfAlive()?.Text = value;
 
-    protected override void OnCreated()
-    {
-        if (main is null) main = this;
-        else if (main != this) Remove();
-    }
+    protected override void OnCreated() => Singleton<LoadingTips>.Register(this, wholeObject: false);
 
     protected override void OnFirstRun()
     {

@@ -50,11 +50,7 @@ public sealed class UILoading : Component
 
     public UILoading() => _onLoadFailed = ShowFailure;
 
-    public static UILoading? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static UILoading? main => Singleton<UILoading>.Main;
 
     public void Show(Action? onComplete, bool instant)
     {
@@ -118,11 +114,7 @@ public sealed class UILoading : Component
 
     public void SetBackgroundColor(Color color) => background.IfAlive()?.Color = color;
 
-    protected override void OnCreated()
-    {
-        if (main is null) main = this;
-        else if (main != this) SceneObject.Destroy();
-    }
+    protected override void OnCreated() => Singleton<UILoading>.Register(this);
 
     protected override void OnEnabled() => AssetBundles.OnLoadFailed += _onLoadFailed;
 

@@ -12,19 +12,11 @@ public sealed class UIBlurCameraMono : Component
     /// <summary>0 to 1. Reported, but the still is always the same size.</summary>
     public float m_quality = 1f;
 
-    public static UIBlurCameraMono? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static UIBlurCameraMono? main => Singleton<UIBlurCameraMono>.Main;
 
     internal Camera? Camera => m_camera.IfAlive() ?? (m_camera = Get<Camera>());
 
     internal BlurEffect? Effect => m_blurOptimized.IfAlive() ?? (m_blurOptimized = Get<BlurEffect>());
 
-    protected override void OnCreated()
-    {
-        if (main is null) main = this;
-        else if (main != this) Remove();
-    }
+    protected override void OnCreated() => Singleton<UIBlurCameraMono>.Register(this, wholeObject: false);
 }

@@ -23,11 +23,7 @@ public sealed class UIBlurManagerMono : Component
 
     private readonly List<Action<RenderTexture?>> _waiting = [];
 
-    public static UIBlurManagerMono? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static UIBlurManagerMono? main => Singleton<UIBlurManagerMono>.Main;
 
     public int width => (int)App.Display.Size.X;
 
@@ -91,11 +87,7 @@ public sealed class UIBlurManagerMono : Component
         Deliver(null);
     }
 
-    protected override void OnCreated()
-    {
-        if (main is null) main = this;
-        else if (main != this) SceneObject.Destroy();
-    }
+    protected override void OnCreated() => Singleton<UIBlurManagerMono>.Register(this);
 
     /// <summary>A host that goes with its scene still answers the requests it could not finish.</summary>
     protected override void OnDestroyed() => Deliver(null);

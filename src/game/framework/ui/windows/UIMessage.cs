@@ -25,11 +25,7 @@ public sealed class UIMessage : Component
 
     public ButtonsCollection buttons = new();
 
-    public static UIMessage? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static UIMessage? main => Singleton<UIMessage>.Main;
 
     public void Show(string header, string message, bool isSplash, KitWindow.EscapeKeyAction escapeKeyAction, Message.ActionValue[] actions)
     {
@@ -69,11 +65,7 @@ public sealed class UIMessage : Component
         for (int i = 0; i < Math.Min(buttons.Count, actions.Length); i++) buttons[i].Set(actions[i]);
     }
 
-    protected override void OnCreated()
-    {
-        if (main is null) main = this;
-        else if (main != this) Remove();
-    }
+    protected override void OnCreated() => Singleton<UIMessage>.Register(this, wholeObject: false);
 
     protected override void OnFrame()
     {

@@ -11,11 +11,7 @@ public sealed class UIWindowsManagerMono : Component
     [Transient]
     public List<KitWindow> history = [];
 
-    public static UIWindowsManagerMono? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static UIWindowsManagerMono? main => Singleton<UIWindowsManagerMono>.Main;
 
     /// <summary>A visible root that comes first in the scene, as the scene's own stack would.</summary>
     internal static UIWindowsManagerMono CreateHost()
@@ -55,9 +51,5 @@ public sealed class UIWindowsManagerMono : Component
         last.Focus();
     }
 
-    protected override void OnCreated()
-    {
-        if (main is null) main = this;
-        else if (main != this) SceneObject.Destroy();
-    }
+    protected override void OnCreated() => Singleton<UIWindowsManagerMono>.Register(this);
 }

@@ -41,6 +41,9 @@ public sealed partial class MobileButtons_Custom : Component
 
     private (Vector2 Min, Vector2 Max, Vector2 Pivot) orgBrakeAnchors;
 
+    /// <summary>The gearbox the lever was last laid out for: the pause menu may change it while the controls are up.</summary>
+    private bool _leverForAutomatic;
+
     public static MobileButtons_Custom? main
     {
         get => field.IfAlive();
@@ -84,8 +87,7 @@ public sealed partial class MobileButtons_Custom : Component
 
     protected override void OnFrame()
     {
-        // The gearbox may be changed in the pause menu while the controls are up.
-        Show(gearButton?.Transform, !VehicleSettings.Current.UsesAutomaticGear);
+        if (VehicleSettings.Current.UsesAutomaticGear != _leverForAutomatic) ShowLever(visible: true);
         ApplyScheme(VehicleSettings.Current.MobileScheme);
         ReadControls();
         WriteInputs();
@@ -99,8 +101,15 @@ public sealed partial class MobileButtons_Custom : Component
             Show(control, visible);
         }
 
-        Show(gearButton?.Transform, visible && !VehicleSettings.Current.UsesAutomaticGear);
+        ShowLever(visible);
         Enabled = visible;
+    }
+
+    /// <summary>Only a driver who shifts by hand has the lever.</summary>
+    private void ShowLever(bool visible)
+    {
+        _leverForAutomatic = VehicleSettings.Current.UsesAutomaticGear;
+        Show(gearButton?.Transform, visible && !_leverForAutomatic);
     }
 
     private void ReadControls()

@@ -14,11 +14,7 @@ public sealed class UISettingsMono : Component
     public Button? btnRetry;
     public Button? btnContinue;
 
-    public static UISettingsMono? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static UISettingsMono? main => Singleton<UISettingsMono>.Main;
 
     public static void Continue()
     {
@@ -73,11 +69,7 @@ public sealed class UISettingsMono : Component
         HideRetryInTestDrive();
     }
 
-    protected override void OnCreated()
-    {
-        if (main is null) main = this;
-        else if (main != this) SceneObject.Destroy();
-    }
+    protected override void OnCreated() => Singleton<UISettingsMono>.Register(this);
 
     protected override void OnFirstRun()
     {

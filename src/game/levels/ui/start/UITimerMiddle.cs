@@ -22,11 +22,7 @@ public sealed class UITimerMiddle : Component
 
     public static Timer? timer { get; private set; }
 
-    public static UITimerMiddle? main
-    {
-        get => field.IfAlive();
-        private set;
-    }
+    public static UITimerMiddle? main => Singleton<UITimerMiddle>.Main;
 
     public static void StartTimer(Action? onComplete)
     {
@@ -61,11 +57,7 @@ public sealed class UITimerMiddle : Component
         ScreenSounds.Play(clips => value == "GO!" ? clips.m_horn : clips.m_countDown);
     }
 
-    protected override void OnCreated()
-    {
-        if (main is null) main = this;
-        else if (main != this) SceneObject.Destroy();
-    }
+    protected override void OnCreated() => Singleton<UITimerMiddle>.Register(this);
 
     protected override void OnFirstRun()
     {
