@@ -2,7 +2,7 @@ namespace Plinthwick.Content;
 
 /// <summary>
 /// Level 2, the time limit alone, bringing in banked turns: sweepers that lean harder and harder along a desert coast, a
-/// jump, and a steep banked bowl that turns right round before the run down to the finish. A car that flies off on that
+/// jump, and a steep banked bowl that turns right round before the run down to the finish. A car wrecked or stuck on that
 /// run comes back just past the bowl, so the clock does not ask for the bowl twice.
 /// </summary>
 public static class AgainstTheClock
