@@ -33,7 +33,7 @@ public static class CrateRun
         return course.Lists(Enums.LevelTask.Destroy).Pays(finish: 6500, perUnit: 0)
             .Crates((45f, -3f), (75f, 3f), (bend + 120f, 0f), (bend + 150f, -3.5f), (loop + 150f, 3f), (loop + 200f, -3f),
                 (jump - 40f, 0f), (jump + 110f, 3f), (last + 150f, -3f), (last + 170f, 3f))
-            .Barrels((110f, -4.5f), (110f, 4.5f), (bend + 150f, 3.5f), (home + 25f, -4.5f), (home + 25f, 4.5f))
+            .Barrels((110f, -4.5f), (bend + 150f, 3.5f), (home + 25f, -4.5f), (home + 25f, 4.5f))
             .Save(home + 10f)
             .Nitro(jump - 60f)
             .Coin(loop + 40f, up: 1f)
