@@ -68,10 +68,24 @@ public sealed class Course
     }
 
     /// <summary>Metres along the line where the nth piece of this kind starts, counting from 0.</summary>
-    public float Where(string kind, int nth = 0) =>
-        Track.Pieces.Where(piece => piece.Kind == kind).ElementAtOrDefault(nth) is { Kind: not null } piece
-            ? piece.From
-            : throw new ContentException($"The track of {Root.Name} has no {kind.ToLowerInvariant()} number {nth + 1}.");
+    public float Where(string kind, int nth = 0) => Piece(kind, nth).From;
+
+    /// <summary>Metres along the line where the nth piece of this kind ends, counting from 0.</summary>
+    public float Past(string kind, int nth = 0) => Piece(kind, nth).To;
+
+    /// <summary>
+    /// An unseen, silent gate of the chain across the road this far along: a car wrecked or fallen after it comes back here
+    /// rather than to the arch before. The chain waits for it, so it belongs where every car is on the road; and a level that
+    /// lists its gates as a task would count it as one.
+    /// </summary>
+    public Course Save(float metres)
+    {
+        Waypoint spot = Track.Route.Waypoints.First(waypoint => waypoint.Distance >= metres);
+        StuntCheckpoint gate = Gates.Add(Root, spot.Pose, Enums.CheckpointType.Save, spot.Width);
+        TaskCheckpoints.ChekpointCollection chain = Tasks.checkpoints.collection;
+        chain.Insert(chain.Count(before => Along(before!.Transform.Position) < metres), gate);
+        return this;
+    }
 
     /// <summary>In a career level, a coin that stays taken once a player has it; elsewhere one that is back at every start.</summary>
     public Course Coin(float metres, float aside = 0f, float up = 1f)
@@ -98,6 +112,21 @@ public sealed class Course
     public Course Nitro(float metres, float aside = 0f)
     {
         Pickups.Nitro(Root, At(metres, aside, 1f).Position);
+        return this;
+    }
+
+    /// <summary>
+    /// Striped barrels that go up when knocked and cost the car health; no task lists them, so they are there to be missed.
+    /// The board over each group warns of them whichever way the car comes.
+    /// </summary>
+    public Course Barrels(params (float Metres, float Aside)[] spots)
+    {
+        foreach ((float metres, float aside) in spots) Props.Barrel(Root, At(metres, aside), explosive: true);
+        foreach (var group in spots.GroupBy(spot => spot.Metres))
+        {
+            Signs.Danger(Root, At(group.Key, group.Average(spot => spot.Aside), up: 3.2f).Position);
+        }
+
         return this;
     }
 
@@ -147,6 +176,14 @@ public sealed class Course
         Level.m_fullReward = CareerCards.FullReward(Level).Value;
         return this;
     }
+
+    private Piece Piece(string kind, int nth) =>
+        Track.Pieces.Where(piece => piece.Kind == kind).ElementAtOrDefault(nth) is { Kind: not null } piece
+            ? piece
+            : throw new ContentException($"The track of {Root.Name} has no {kind.ToLowerInvariant()} number {nth + 1}.");
+
+    /// <summary>Metres along the line of the spot on it nearest to the point.</summary>
+    private float Along(Vector3 point) => Track.Route.Waypoints.MinBy(waypoint => Vector3.DistanceSquared(waypoint.Pose.Position, point)).Distance;
 
     /// <summary>
     /// A slab over the painted pad, a centimetre proud of the deck, for the wheels to find: the deck itself is one collider

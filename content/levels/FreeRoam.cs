@@ -21,6 +21,7 @@ public static class FreeRoam
             .Mine(pipe - 20f, aside: -2.5f).Mine(pipe - 20f, aside: 2.5f)
             .Loose((park + 35f, -13f), (park + 50f, 12f), (park + 65f, -9f), (hop + 70f, 13f), (hop + 80f, -13f), (hop + 100f, 8f))
             .NoGravity(hop + 75f, length: 30f, height: 16f);
+        ParkMending.Apply(course.Root);
         return course.Root;
     }
 }

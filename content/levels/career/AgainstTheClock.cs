@@ -2,7 +2,8 @@ namespace Plinthwick.Content;
 
 /// <summary>
 /// Level 2, the time limit alone, bringing in banked turns: sweepers that lean harder and harder along a desert coast, a
-/// jump, and a steep banked bowl that turns right round before the run down to the finish.
+/// jump, and a steep banked bowl that turns right round before the run down to the finish. A car wrecked or stuck on that
+/// run comes back just past the bowl, so the clock does not ask for the bowl twice.
 /// </summary>
 public static class AgainstTheClock
 {
@@ -32,6 +33,7 @@ public static class AgainstTheClock
             .Coin(course.Where("Curve", 1) + 60f, aside: 4f)
             .Coin(course.Where("Gap") + 14f, up: 4f)
             .Coin(bowl + 60f, aside: -4f)
+            .Save(course.Past("Curve", 5) + 8f)
             .Root;
     }
 }

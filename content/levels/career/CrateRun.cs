@@ -2,7 +2,9 @@ namespace Plinthwick.Content;
 
 /// <summary>
 /// Level 4, the destroy task alone, bringing in the loop: crates to smash along a tropical run, one loop after a drop, and
-/// two loops back to back, a green pad between, before the last crates at the finish.
+/// two loops back to back, a green pad between, before the last crates at the finish. Striped barrels stand beside the
+/// road and across from a crate, to be told from the crates and left alone; a car wrecked near the end comes back past the
+/// loops.
 /// </summary>
 public static class CrateRun
 {
@@ -27,9 +29,12 @@ public static class CrateRun
         var course = new Course(TemplateName, Enums.LevelMode.Carrier, 4, Track(), Palette.Tropical, seed: 41, isDressed);
         course.Tasks.destroy.targetCount = Crates;
         (float bend, float loop, float jump, float last) = (course.Where("Curve"), course.Where("Loop"), course.Where("Kicker"), course.Where("Loop", 2));
+        float home = course.Past("Loop", 2);
         return course.Lists(Enums.LevelTask.Destroy).Pays(finish: 6500, perUnit: 0)
             .Crates((45f, -3f), (75f, 3f), (bend + 120f, 0f), (bend + 150f, -3.5f), (loop + 150f, 3f), (loop + 200f, -3f),
                 (jump - 40f, 0f), (jump + 110f, 3f), (last + 150f, -3f), (last + 170f, 3f))
+            .Barrels((110f, -4.5f), (bend + 150f, 3.5f), (home + 25f, -4.5f), (home + 25f, 4.5f))
+            .Save(home + 10f)
             .Nitro(jump - 60f)
             .Coin(loop + 40f, up: 1f)
             .Coin(jump + 15f, up: 4f)
