@@ -130,6 +130,14 @@ public sealed class Course
         return this;
     }
 
+    /// <summary>Crate stacks that take three knocks, and drums that only a hard hit bursts; no task counts them.</summary>
+    public Course Smashables((float Metres, float Aside)[] stacks, (float Metres, float Aside)[] drums)
+    {
+        foreach ((float metres, float aside) in stacks) Props.Stack(Root, At(metres, aside), hits: 3);
+        foreach ((float metres, float aside) in drums) Props.Drum(Root, At(metres, aside));
+        return this;
+    }
+
     /// <summary>Crates that the destroy task counts, each standing on the road where the list says.</summary>
     public Course Crates(params (float Metres, float Aside)[] spots)
     {

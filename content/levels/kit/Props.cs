@@ -33,6 +33,23 @@ public static class Props
         return barrel;
     }
 
+    /// <summary>
+    /// An oil drum that only a hard hit bursts: a nudge leaves it standing.
+    /// </summary>
+    /// <param name="pose">Standing on the road.</param>
+    public static DestructibleObject Drum(SceneObject level, Pose pose)
+    {
+        DestructibleObject drum = Barrel(level, pose);
+        (drum.damageType, drum.healthToDestroy) = (DestructibleObject.DamageType.Damage, HardHit);
+        return drum;
+    }
+
+    /// <summary>
+    /// Joules, as the contact measures them: a knock gives up only part of a car's energy, so the hatchback brings some 1,500
+    /// at 10 km/h and 10,000 or more at 30 km/h.
+    /// </summary>
+    public const float HardHit = 6000f;
+
     /// <param name="pose">Standing on the road.</param>
     public static NonDestructibleObject Loose(SceneObject level, Pose pose, LooseKind kind = LooseKind.Cone)
     {

@@ -31,6 +31,32 @@ public sealed class PlacedPropTests
     public void Free_roams_smashables_come_back_after_15_seconds_and_a_career_levels_stay_broken() =>
         Fresh.Run(typeof(PlacedPropTests), nameof(CrateComesBack));
 
+    [Fact]
+    public void Free_roams_drums_stand_a_nudge_and_burst_at_speed_and_its_stacks_take_three_knocks() =>
+        Fresh.Run(typeof(PlacedPropTests), nameof(HardHits));
+
+    internal static void HardHits()
+    {
+        using var trial = new PropTrial();
+        SceneObject park = FreeRoam.Build(isDressed: false);
+        List<DestructibleObject> props = park.GetAllInChildren<DestructibleObject>(includeInactive: true);
+        Assert.Equal(2, props.Count(prop => prop.SceneObject.Name == "Crate stack" && prop.hitsToDestroy == 3));
+        DestructibleObject[] drums = [.. props.Where(prop => prop.damageType == DestructibleObject.DamageType.Damage)];
+        Assert.Equal(3, drums.Length);
+
+        // A car rolling into a drum at 10 km/h leaves it standing; at 30 km/h it bursts.
+        foreach ((float kmh, bool bursts) in ((float, bool)[])[(10f, false), (30f, true)])
+        {
+            DestructibleObject drum = drums[0].SceneObject.Copy(trial.Level.Transform, Pose.Identity).Get<DestructibleObject>()!;
+            trial.Spawn(kmh, z: -6f);
+            trial.Host.RunSeconds(3);
+            Assert.True(drum.IsBroken == bursts, $"A drum at {kmh} km/h: {(drum.IsBroken ? "burst" : "standing")}, {drum.health:F0} J left");
+            drum.SceneObject.Destroy();
+        }
+
+        trial.TakeLog(LogLevel.Warning);
+    }
+
     internal static void HitBarrel()
     {
         using var trial = new PropTrial();
