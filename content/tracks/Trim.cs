@@ -7,12 +7,15 @@ internal static class Trim
     private const float MarkerSpacing = 6f;
     private const float PylonSpacing = 36f;
 
-    /// <summary>A steel beam along each side of the railed parts, on white posts.</summary>
+    /// <summary>
+    /// A steel beam along each side of the railed parts, on white posts. Only the beam's upper edges are rounded off, where
+    /// they catch the sky; those below are seldom seen, and rounding them too would add a third to every beam.
+    /// </summary>
     public static Shape Rails(Stretch stretch)
     {
         var rails = new Shape();
-        Profile beam = Profile.Rectangle(0.14f, 0.34f, radius: 0.05f, steps: 1);
-        foreach (Frame[] run in Runs(stretch.Sections, frame => frame.Look.HasRails))
+        Profile beam = Profile.Polygon((-0.07f, 0.12f), (-0.04f, 0.17f), (0.04f, 0.17f), (0.07f, 0.12f), (0.07f, -0.17f), (-0.07f, -0.17f));
+        foreach (Frame[] run in Runs(stretch.Drawn, frame => frame.Look.HasRails))
         {
             foreach (float side in (float[])[-1f, 1f])
             {
@@ -44,7 +47,12 @@ internal static class Trim
     public static Shape Pylons(Stretch stretch, float seaLevel, IReadOnlyList<Waypoint> line)
     {
         var pylons = new Shape();
-        foreach (Frame frame in Every(stretch.Frames, PylonSpacing, frame => frame.Look.IsHeldUp && frame.Pose.Up.Y > 0.4f))
+
+        // A head is as deep as this, so one at the very end of a stretch, at a jump's lip or a landing's edge, would jut out.
+        const float HeadDepth = 2.2f;
+        (float first, float last) = (stretch.Frames[0].Distance + HeadDepth / 2f, stretch.Frames[^1].Distance - HeadDepth / 2f);
+        foreach (Frame frame in Every(stretch.Frames, PylonSpacing, frame =>
+            frame.Look.IsHeldUp && frame.Pose.Up.Y > 0.4f && frame.Distance >= first && frame.Distance <= last))
         {
             Vector3 foot = frame.Pose.ToWorld(new Vector3(0f, -Deck.Thickness - 0.2f, 0f));
             float height = foot.Y - seaLevel + 2f;
@@ -53,7 +61,7 @@ internal static class Trim
             Shape column = Shape.Cone(2.2f, 1.1f, height, sides: 12).Move(0f, -height / 2f, 0f)
                 .Tint(corner => Color.Grey(Maths.Lerp(0.62f, 1f, Maths.Clamp01((corner.Position.Y + height) / 30f))));
             float half = frame.Look.Width * 0.38f;
-            Shape head = Shape.Extrude(Profile.Polygon((-half, 0f), (half, 0f), (1.4f, -1.6f), (-1.4f, -1.6f)), 2.2f);
+            Shape head = Shape.Extrude(Profile.Polygon((-half, 0f), (half, 0f), (1.4f, -1.6f), (-1.4f, -1.6f)), HeadDepth);
             pylons.Add(column.Move(foot), head.Place(new Pose(foot, frame.Pose.Rotation)));
         }
 

@@ -69,7 +69,8 @@ public static class Landmarks
         {
             float size = width * (i == 0 ? 0.32f : random.Between(0.16f, 0.26f));
             var at = new Vector3(random.Between(-0.36f, 0.36f) * width, size * 0.25f, random.Between(-0.16f, 0.16f) * width);
-            return Shape.Sphere(size, 12).Scale(1f, 0.62f, 1f).Move(at);
+            // The middle puff is the widest outline, where facets would show first.
+            return Shape.Sphere(size, i == 0 ? 16 : 14).Scale(1f, 0.62f, 1f).Move(at);
         }));
 
         // Lit softly from within, so that the sun models the puffs without showing a facet; the belly is a touch blue.

@@ -1,6 +1,9 @@
 namespace Plinthwick.Content;
 
-/// <summary>Checkpoint gates across the road: the cyan arches of the chain, the invisible save gates and the chequered finish.</summary>
+/// <summary>
+/// Checkpoint gates across the road: the glowing curtains of the chain, the invisible save gates and the finish with its sign.
+/// The track stands the arch over every gate, so a gate brings only its light, which goes out once it is passed.
+/// </summary>
 public static class Gates
 {
     /// <summary>Metres of clear height under the arch, which the trigger fills.</summary>
@@ -10,9 +13,8 @@ public static class Gates
     private const float Margin = 1.6f;
 
     /// <param name="pose">On the road's surface, in its middle, looking along it.</param>
-    /// <param name="width">Of the road, so that the arch stands clear of it.</param>
-    /// <param name="arch">False where the track already stands an arch over the spot: the gate then brings only its light.</param>
-    public static StuntCheckpoint Add(SceneObject level, Pose pose, Enums.CheckpointType type, float width, bool arch = true)
+    /// <param name="width">Of the road, so that the curtain reaches the arch's feet on either side.</param>
+    public static StuntCheckpoint Add(SceneObject level, Pose pose, Enums.CheckpointType type, float width)
     {
         SceneObject gate = level.AddChild(type + " gate");
         gate.Transform.Pose = pose;
@@ -24,7 +26,6 @@ public static class Gates
         plane.Add<StuntsCollider>();
         var checkpoint = new StuntCheckpoint { type = type, m_plane = plane, m_arrow = gate.AddChild("Arrow") };
         if (type != Enums.CheckpointType.Start) checkpoint.m_planeMeshRenderer = Curtain(opening, type).AddTo(plane);
-        if (type is Enums.CheckpointType.Regular or Enums.CheckpointType.Finish && arch) Arch(opening, type).AddTo(plane.AddChild("Arch"));
         if (type == Enums.CheckpointType.Finish) checkpoint.m_text = Lettering(gate, plane, opening);
         return gate.Add(checkpoint);
     }
@@ -36,23 +37,17 @@ public static class Gates
         return Shape.Merge(sheet, sheet.Copy().Flip()).With(type == Enums.CheckpointType.Finish ? KitLooks.FinishPlane : KitLooks.GatePlane);
     }
 
-    /// <summary>A square bar swept up one side, over the top with rounded corners, and down the other.</summary>
-    private static Shape Arch(float opening, Enums.CheckpointType type)
-    {
-        float half = opening / 2f + 0.3f;
-        Profile outline = Profile.Line((-half, -0.3f), (-half, Height + 0.4f), (half, Height + 0.4f), (half, -0.3f)).Rounded(1.5f, steps: 6);
-        Pose[] path = Paths.Along([.. outline.Points.Select(point => new Vector3(point.Position, 0f))], Vector3.Forward);
-        Material look = type == Enums.CheckpointType.Finish ? KitLooks.Chequered : TrackLooks.Arch;
-        return Shape.Sweep(Profile.Rectangle(0.55f, 0.7f, radius: 0.12f, steps: 2), path).With(look);
-    }
-
-    /// <summary>A dark banner on the arch's crown with the word on the side the cars come from.</summary>
+    /// <summary>
+    /// A dark sign hung on the middle of the arch's chequered banner, just in front of it so that the two never fight for
+    /// the same depth, with the word on the side the cars come from.
+    /// </summary>
     private static TextMesh Lettering(SceneObject gate, SceneObject plane, float opening)
     {
-        Shape.Extrude(Profile.Rectangle(MathF.Min(opening * 0.7f, 9f), 1.5f, radius: 0.1f), 0.2f).Move(0f, Height - 0.5f, 0f).With(KitLooks.Board)
-            .AddTo(plane.AddChild("Banner"));
+        const float SignHeight = 5.6f;
+        Shape.Extrude(Profile.Rectangle(MathF.Min(opening * 0.5f, 7f), 1.1f, radius: 0.1f), 0.2f).Move(0f, SignHeight, 0f).With(KitLooks.Board)
+            .AddTo(plane.AddChild("Sign"));
         SceneObject label = gate.AddChild("Label");
-        label.Transform.LocalPosition = new Vector3(0f, Height - 0.5f, -0.12f);
+        label.Transform.LocalPosition = new Vector3(0f, SignHeight, -0.12f);
         label.Add(new Text3D
         {
             Text = "FINISH",

@@ -5,14 +5,10 @@ public static class KitLooks
 {
     public static readonly Color Cyan = Color.Hex("#00FFFF");
 
-    public static Material Chequered { get; } = Materials.Lit(Color.White, gloss: 0.4f, Chequer().ToTexture("Kit chequer", repeats: true))
-        .SetTextureScale(Properties.MainTex, new Vector2(1f / 0.7f, 1f / 0.7f));
-
-    /// <summary>A curtain of light that brightens towards its foot, with two chevrons pointing the way through.</summary>
+    /// <summary>A curtain of light hung from the arch, with two chevrons pointing the way through.</summary>
     public static Material GatePlane { get; } = Materials.Unlit(Cyan, BlendMode.Additive, Curtain(Cyan, withChevrons: true).ToTexture("Gate plane"));
 
-    public static Material FinishPlane { get; } = Materials.Unlit(Color.White, BlendMode.Additive, Curtain(Color.White, withChevrons: false)
-        .Fill(uv => (((int)(uv.X * 12f) + (int)(uv.Y * 8f)) % 2 == 0 ? Color.White : Color.Clear).WithAlpha(0.12f)).ToTexture("Finish plane"));
+    public static Material FinishPlane { get; } = Materials.Unlit(Color.White, BlendMode.Additive, Curtain(Color.White, withChevrons: false).ToTexture("Finish plane"));
 
     public static Material Board { get; } = Materials.Lit(Color.Hex("#12161C"), gloss: 0.5f);
 
@@ -55,13 +51,20 @@ public static class KitLooks
 
     public static Material CyanArrow { get; } = Materials.Glowing(Cyan, strength: 3f);
 
-    private static Picture Chequer() => Picture.Tile(64).Fill(uv => ((int)(uv.X * 2f) + (int)(uv.Y * 2f)) % 2 == 0 ? Color.Hex("#F4F6F8") : Color.Hex("#15181D"));
-
+    /// <summary>
+    /// Brightest under the crown and down the arch's legs, and clear below a driver's eye, so that the road through and
+    /// under the gate keeps its own colour. Centred: y runs from -1 at the road to 1 under the crown.
+    /// </summary>
     private static Picture Curtain(Color color, bool withChevrons)
     {
-        Picture curtain = Picture.Centered(2, 2, 64).Fill(uv => color.WithAlpha(0.08f + 0.32f * Maths.SmoothStep(0.2f, -1f, uv.Y)));
+        Picture curtain = Picture.Centered(2, 2, 64).Fill(uv =>
+        {
+            float crown = Maths.SmoothStep(-0.1f, 1f, uv.Y);
+            float legs = Maths.SmoothStep(0.84f, 1f, MathF.Abs(uv.X)) * Maths.SmoothStep(-1f, -0.7f, uv.Y);
+            return color.WithAlpha(MathF.Min(0.45f, 0.36f * crown * crown + 0.28f * legs));
+        });
         if (!withChevrons) return curtain;
-        foreach (float y in (ReadOnlySpan<float>)[-0.35f, 0.05f])
+        foreach (float y in (ReadOnlySpan<float>)[0.28f, 0.58f])
         {
             curtain = curtain.Fill(Figure.Stroke(0.09f, (-0.28f, y), (0f, y + 0.22f), (0.28f, y)), new Ink(_ => color.WithAlpha(0.55f)), softness: 0.02f);
         }
@@ -72,13 +75,18 @@ public static class KitLooks
     private static Picture Streaks() => Picture.Tile(64).Fill(uv =>
         Color.White.WithAlpha(0.05f + 0.1f * (0.5f + 0.5f * MathF.Sin(uv.X * MathF.Tau * 6f + MathF.Sin(uv.Y * MathF.Tau) * 2f))));
 
-    /// <summary>Four boards across each face inside a frame, grained along their length.</summary>
+    /// <summary>
+    /// Four boards across each face, each a shade of its own, inside a frame with a brace from corner to corner. The grain
+    /// is long and gentle: a fine one shimmers at a distance.
+    /// </summary>
     private static Picture Planks() => Picture.Tile(128).Fill(uv =>
     {
-        bool frame = uv.X < 0.1f || uv.X > 0.9f || uv.Y < 0.1f || uv.Y > 0.9f;
-        float seam = MathF.Abs(uv.Y * 4f % 1f - 0.5f) > 0.46f ? 0.7f : 1f;
-        float grain = 0.92f + 0.08f * MathF.Sin(uv.X * 90f + MathF.Sin(uv.Y * 23f) * 3f);
-        return Color.Hex(frame ? "#9C6B3A" : "#C08A50").Scaled(grain * (frame ? 1f : seam));
+        bool frame = uv.X < 0.1f || uv.X > 0.9f || uv.Y < 0.1f || uv.Y > 0.9f || MathF.Abs(uv.X - uv.Y) < 0.07f;
+        int board = (int)(uv.Y * 4f);
+        bool seam = MathF.Abs(uv.Y * 4f % 1f - 0.5f) > 0.45f;
+        float grain = 0.95f + 0.05f * MathF.Sin(uv.X * 26f + MathF.Sin(uv.Y * 11f + board) * 2f);
+        if (frame) return Color.Hex("#A87443").Scaled(grain);
+        return seam ? Color.Hex("#5C3B1E") : Color.Hex("#C99A5E").Scaled(grain * (0.9f + 0.05f * (board * 7 % 3)));
     });
 
     private static Picture HazardStripes() => Picture.Tile(64).Fill(uv => (uv.X + uv.Y) * 4f % 1f < 0.5f ? Color.Hex("#FFC400") : Color.Hex("#1A1A1A"));

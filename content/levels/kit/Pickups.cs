@@ -49,8 +49,14 @@ public static class Pickups
         zone.Transform.Pose = pose;
         zone.Add(new BoxCollider { IsTrigger = true, Size = size });
 
-        // Both faces of the walls, so that the volume still shimmers around a car inside it.
-        Shape walls = Shape.Box(size.X, size.Y, size.Z).MapPlanar(Vector3.Right + Vector3.Forward, Vector3.Up);
+        // Both faces of the walls and the lid, so that the volume still shimmers around a car inside it; no floor, which would
+        // lie on the road and fight it for depth.
+        Shape walls = Shape.Merge(
+            Shape.Quad(size.X, size.Y).Rotate(-90f, 0f, 0f).Move(0f, 0f, -size.Z / 2f),
+            Shape.Quad(size.X, size.Y).Rotate(-90f, 180f, 0f).Move(0f, 0f, size.Z / 2f),
+            Shape.Quad(size.Z, size.Y).Rotate(-90f, 90f, 0f).Move(-size.X / 2f, 0f, 0f),
+            Shape.Quad(size.Z, size.Y).Rotate(-90f, -90f, 0f).Move(size.X / 2f, 0f, 0f),
+            Shape.Quad(size.X, size.Z).Move(0f, size.Y / 2f, 0f)).MapPlanar(Vector3.Right + Vector3.Forward, Vector3.Up);
         Shape.Merge(walls, walls.Copy().Flip()).With(KitLooks.Shimmer).AddTo(zone.AddChild("Shimmer")).CastsShadows = false;
         zone.AddChild("Sparkles").Add(new ParticleSystem
         {

@@ -10,6 +10,9 @@ public static class LevelCard
 
     private const float TitleHeight = 70f, RowHeight = 42f;
 
+    /// <summary>Of a row in the back's list, which has room for all seven.</summary>
+    private const float ListRowHeight = 40f;
+
     /// <summary>Six kinds of task and the finish.</summary>
     private const int BackRows = 7;
 
@@ -54,7 +57,16 @@ public static class LevelCard
         VerticalLayout column = Face(flip, "Career back", out SceneObject panel);
         face.panelCarriersBack = panel;
         face.textCarrierBackName = Title(column);
-        Rows(column, face.textCarrierBackDescriptions, BackRows, TextAlignment.Left);
+        column.Glyph(Icon.Check, Theme.Accent.WithAlpha(0.85f)).Tall(80);
+
+        // A sunk list that fills the face, so that a level of two tasks reads as a short list, not as an empty card; the
+        // front's flag, faint in its corner, sits under the rows where a long list reaches it.
+        Image well = column.Well("Task list").Flexible();
+        well.Glyph(Icon.Flag, Theme.Accent.WithAlpha(0.08f)).Pin(Anchor.BottomRight, 150, 150, x: -Theme.Gap, y: Theme.Gap);
+        VerticalLayout list = well.Column(gap: 2).Padded(Theme.Gap, Theme.Gap * 0.75f);
+        list.Alignment = new Vector2(0.5f, 1f);
+        Rows(list, face.textCarrierBackDescriptions, BackRows, TextAlignment.Left, ListRowHeight);
+        foreach (Label row in face.textCarrierBackDescriptions) row.Backing(Plate.Fade, Theme.Line.WithAlpha(0.6f)).Dock(Anchor.Bottom, 1);
     }
 
     private static void ChallengeFront(RectTransform flip, UILevelElement face)
@@ -110,11 +122,11 @@ public static class LevelCard
     /// <summary>Centred, so that a title of a card's width stays clear of the info button in the corner.</summary>
     private static Label Title(VerticalLayout column) => column.Heading("", Theme.HeadingSize).Centered().Tall(TitleHeight);
 
-    private static void Rows(VerticalLayout column, UILevelElement.TextCollection rows, int count, TextAlignment alignment)
+    private static void Rows(VerticalLayout column, UILevelElement.TextCollection rows, int count, TextAlignment alignment, float height = RowHeight)
     {
         for (int i = 0; i < count; i++)
         {
-            Label row = column.Label("", Theme.BodySize).Aligned(alignment).Tall(RowHeight);
+            Label row = column.Label("", Theme.BodySize).Aligned(alignment).Tall(height);
             row.SceneObject.IsActive = false;
             rows.Add(row);
         }

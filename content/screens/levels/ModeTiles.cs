@@ -26,15 +26,18 @@ public static class ModeTiles
         button.SceneObject.Name = mode + " tile";
         button.Glyph(icon, Theme.Accent).Pin(Anchor.Left, Side, Side, x: Theme.Margin);
 
-        // The name stands in the middle of the tile alone, or above its extra text.
-        VerticalLayout words = button.Child("Words", new VerticalLayout { FillsAcross = true }).Pin(Anchor.Left, 300, Height - Theme.Gap, x: Text);
+        // The name stands in the middle of the tile alone, or above its extra text, whose requirement takes two close lines.
+        VerticalLayout words = button.Child("Words", new VerticalLayout { FillsAcross = true }).Pin(Anchor.Left, 300, Height - 4f, x: Text);
         words.Alignment = new Vector2(0f, 0.5f);
+        Label name = words.Heading(mode.ToString(), Theme.HeadingSize).Aligned(TextAlignment.Left).Tall(36);
+        Label extra = words.Label("", Theme.CaptionSize, Theme.MutedText).Aligned(TextAlignment.TopLeft);
+        extra.LineSpacing = 0.88f;
         var ui = new UIModeElement.UI
         {
             btnClick = button,
             canvas = button.SceneObject.Add(new CanvasGroup()),
-            textName = words.Heading(mode.ToString(), Theme.HeadingSize).Aligned(TextAlignment.Left).Tall(42),
-            textAdditiona = words.Label("", Theme.CaptionSize, Theme.MutedText).Aligned(TextAlignment.TopLeft),
+            textName = name,
+            textAdditiona = extra,
             panelOpen = button.Glyph(Icon.Right, Theme.Accent).Pin(Anchor.Right, 30, 30, x: -Theme.Margin).SceneObject,
             panelLock = button.Glyph(Icon.Lock, Theme.MutedText).Pin(Anchor.Right, 30, 30, x: -Theme.Margin).SceneObject,
         };

@@ -16,8 +16,8 @@ public sealed class KitTests
         { "Stack", 400 },
         { "Barrel", 600 },
         { "Cone", 400 },
-        { "Regular gate", 2500 },
-        { "Finish gate", 2800 },
+        { "Regular gate", 40 },
+        { "Finish gate", 800 },
     };
 
     [Theory]
@@ -27,7 +27,7 @@ public sealed class KitTests
         var level = new SceneObject("Level");
         SceneObject piece = Build(level, name);
         int triangles = piece.GetAllInChildren<MeshRenderer>(includeInactive: true).Sum(renderer => renderer.Mesh!.Indices.Length / 3);
-        Assert.InRange(triangles, 12, budget);
+        Assert.InRange(triangles, 4, budget);
     }
 
     [Fact]
