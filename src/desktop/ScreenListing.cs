@@ -2,7 +2,8 @@ namespace Plinthwick.Desktop;
 
 /// <summary>
 /// For automated play from outside the process: while the variable names a file, that file always holds what the screens
-/// show (see <see cref="UiInventory.Describe"/>). Off unless asked for; a player never sets it.
+/// show (see <see cref="UiInventory.Describe"/>), after a first line with the game's clock in seconds, which runs behind real
+/// time on a slow computer and stands still while paused. Off unless asked for; a player never sets it.
 /// </summary>
 internal sealed class ScreenListing(string? file)
 {
@@ -22,7 +23,7 @@ internal sealed class ScreenListing(string? file)
         string aside = file + ".new";
         try
         {
-            File.WriteAllText(aside, UiInventory.Take().Describe());
+            File.WriteAllText(aside, string.Create(System.Globalization.CultureInfo.InvariantCulture, $"clock\t{Time.Now:R}\n") + UiInventory.Take().Describe());
             File.Move(aside, file, overwrite: true);
         }
         catch (IOException failure)

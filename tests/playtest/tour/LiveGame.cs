@@ -6,7 +6,7 @@ namespace Plinthwick.Playtest;
 /// The built game in its own window on the X display, worked from outside as a player would: pointer moves, clicks and keys
 /// go in as X events, and pictures come out of the window. What is on screen comes from the game's opt-in screen listing.
 /// </summary>
-public sealed class LiveGame : IDisposable
+public sealed partial class LiveGame : IDisposable
 {
     public const int Width = 1280, Height = 720;
 
@@ -86,13 +86,17 @@ public sealed class LiveGame : IDisposable
         X("click", "1");
     }
 
-    public void HoldDown(ListedControl control, double seconds)
+    /// <summary>Holds the pointer down on the control until the condition holds, or for the seconds at most.</summary>
+    /// <returns>The seconds it was held.</returns>
+    public double HoldDown(ListedControl control, Func<bool> until, double seconds)
     {
         Vector2 at = control.Rect.Center;
         X("mousemove", "--window", _window, $"{at.X:F0}", $"{Height - at.Y:F0}");
         X("mousedown", "1");
-        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds && !until()) Thread.Sleep(200);
         X("mouseup", "1");
+        return clock.Elapsed.TotalSeconds;
     }
 
     /// <param name="key">An X key name, such as Escape or Return.</param>
@@ -107,6 +111,16 @@ public sealed class LiveGame : IDisposable
         X("keydown", key);
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
         X("keyup", key);
+    }
+
+    public void KeyDown(string key)
+    {
+        if (!HasEnded) X("keydown", key);
+    }
+
+    public void KeyUp(string key)
+    {
+        if (!HasEnded) X("keyup", key);
     }
 
     public void Shoot(string file) => Run("import", "-silent", "-window", _window, file);

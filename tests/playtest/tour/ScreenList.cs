@@ -44,6 +44,8 @@ public sealed record ScreenList(IReadOnlyList<ListedControl> Controls, IReadOnly
                 case ["control", string path, string text, _, _, _, _, string kind, string reach, string names]:
                     controls.Add(new ListedControl(path, text, RectOf(fields), kind, reach == "reachable", names.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
                     break;
+                case ["clock", _]:
+                    break;
                 case ["overflow", string path, string text, _, _, _, _]:
                     overflowing.Add(new ListedOverflow(path, text, RectOf(fields)));
                     break;

@@ -6,14 +6,13 @@ namespace Plinthwick.Playtest;
 /// The "tour" verb: a new player goes through every screen of the built game in its real window, by pointer and keys alone,
 /// and a picture of each lands in the folder given. Any logged error, control out of reach or text out of its box fails it.
 /// </summary>
-public static class Tour
+public static partial class Tour
 {
-    /// <summary>In the order a new player meets them; a step that fails to come up still pictures what is there instead.</summary>
     /// <summary>
     /// In the order a new player meets them. Controls are found by their names in the screens' code where they have one, and
     /// by their texts otherwise. A screen that does not come up is still pictured, as it stands.
     /// </summary>
-    private static readonly TourStep[] Steps =
+    private static TourStep[] Steps(KeyPlan? plan) =>
     [
         new("launch", null, Anything, Settle: 0),
         new("garage", null, Showing("btnModesShow")),
@@ -38,8 +37,9 @@ public static class Tour
             new(null, PressIfThere("btnStart"), Anything),
             new(null, Key("Escape"), Showing("UISettingsMono.btnGarage"), Only: Showing(DashboardPause)),
             new(null, Press("UISettingsMono.btnGarage"), Showing("btnModesShow"), Settle: 3),
-            new(null, Press("btnModesShow"), Showing("FREE ROAM")),
         ]),
+        .. Results(plan),
+        new(null, Press("btnModesShow"), Showing("FREE ROAM")),
         new("loading", Press("FREE ROAM"), Either(Gone("btnModesHide"), Showing(FreeRoamStart)), Settle: 0.3, Unless: Showing(FreeRoamStart)),
         new("free roam window", null, Anything, Only: Showing(FreeRoamStart)),
         new("loading", Press(FreeRoamStart), Gone(FreeRoamStart), Settle: 0.3, Only: Showing(FreeRoamStart)),
@@ -57,8 +57,9 @@ public static class Tour
     ];
 
     /// <summary>
-    /// With a touch screen: free roam in each of the four on-screen schemes, chosen in the pause menu, with the gas pedal held
-    /// down by the pointer where the scheme has one.
+    /// With a touch screen: free roam in each of the four on-screen schemes, chosen in the pause menu. In each the car is
+    /// stopped on the handbrake and then driven by the gas pedal held down by the pointer; tilt steers by the device's lean, and
+    /// its gas is the same pedal.
     /// </summary>
     private static readonly TourStep[] TouchSteps =
     [
@@ -74,7 +75,7 @@ public static class Tour
             {
                 new(null, Press(DashboardPause), Showing("UISettingsMono.btnContinue")),
                 new(null, Then(Press(scheme.Item2), Press("UISettingsMono.btnContinue")), Showing(DashboardPause)),
-                new($"touch: {scheme.Item1}", HoldDown("gasButton", 2), Anything, Settle: 0),
+                new($"touch: {scheme.Item1}", MovesOnGas($"touch: {scheme.Item1}"), Anything, Settle: 0),
             }),
             new(null, Press(DashboardPause), Showing("UISettingsMono.btnGarage")),
             new(null, Press("UISettingsMono.btnGarage"), Showing("btnModesShow"), Settle: 3),
@@ -119,6 +120,10 @@ public static class Tour
         }
 
         Directory.CreateDirectory(folder);
+        report.Heading("The keys that win the first level, worked out headless by the autopilot");
+        (KeyPlan? plan, string trouble) = KeyPlan.Record(Enums.LevelMode.Carrier, FirstCard);
+        report.Check("Career 1", plan is null ? trouble : $"won in {plan.Seconds:F0} s by {plan.Moves.Count} key moves", "won", plan is not null);
+
         report.Heading("A new player's tour, in the game's window");
         using var game = new LiveGame();
         if (!game.Open())
@@ -128,7 +133,7 @@ public static class Tour
         }
 
         var run = new TourRun(game, report, folder);
-        foreach (TourStep step in Steps) run.Take(step);
+        foreach (TourStep step in Steps(plan)) run.Take(step);
         foreach (string error in game.LoggedErrors.Distinct()) report.Check("Log", error, "no errors", holds: false);
         bool quitByItself = game.HasEnded;
         report.Check("The end", quitByItself ? "quit from the prompt" : "still running", "quits cleanly", game.Quit() && quitByItself);

@@ -2,7 +2,7 @@ namespace Plinthwick.Playtest;
 
 /// <summary>Walks a live game through a table of steps, checking every screen it meets and picturing it into a folder.</summary>
 /// <param name="first">Pictures already in the folder, so that a second run numbers on.</param>
-public sealed class TourRun(LiveGame game, Report report, string folder, int first = 0)
+public sealed partial class TourRun(LiveGame game, Report report, string folder, int first = 0)
 {
     private const double SlideSeconds = 0.6;
 
@@ -41,12 +41,6 @@ public sealed class TourRun(LiveGame game, Report report, string folder, int fir
     public bool Key(string key)
     {
         game.Press(key);
-        return true;
-    }
-
-    public bool HoldDown(string key, double seconds)
-    {
-        if (game.Screens.Find(key) is { IsReachable: true } control) game.HoldDown(control, seconds);
         return true;
     }
 

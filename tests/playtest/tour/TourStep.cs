@@ -23,8 +23,19 @@ public sealed record TourStep(
 
     public static Func<TourRun, bool> Hold(string key, double seconds) => run => run.Hold(key, seconds);
 
-    /// <summary>The pointer held down on a control, as a finger on a pedal; nothing where there is none.</summary>
-    public static Func<TourRun, bool> HoldDown(string key, double seconds) => run => run.HoldDown(key, seconds);
+    /// <summary>The planned keys played into the level just started; false when it was not won, and left.</summary>
+    public static Func<TourRun, bool> Drive(string what, KeyPlan? plan, string leftOut) => run => run.Drive(what, plan, leftOut);
+
+    public static Func<TourRun, bool> Awaits(string what, string line, double seconds) => run => run.Awaits(what, line, seconds);
+
+    /// <summary>The act, with a row for the canisters it spent.</summary>
+    public static Func<TourRun, bool> Spends(string what, int canisters, Func<TourRun, bool> act) => run => run.Spends(what, canisters, act);
+
+    /// <summary>A row for the results screen's buttons that can be pressed now, which must be these.</summary>
+    public static Func<TourRun, bool> ShowsButtons(string what, params string[] names) => run => run.ShowsButtons(what, names);
+
+    /// <summary>A row for the speed that the dashboard shows with the gas pedal held, from a stop.</summary>
+    public static Func<TourRun, bool> MovesOnGas(string what) => run => run.MovesOnGas(what);
 
     public static Func<TourRun, bool> Then(params Func<TourRun, bool>[] acts) => run => acts.All(act => act(run));
 

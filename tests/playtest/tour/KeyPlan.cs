@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace Plinthwick.Playtest;
+
+/// <summary>
+/// The arrow keys that win a career level from its "GO!", as game seconds from then, with the times the autopilot passed
+/// each gate and its end. They are worked out on a headless copy of a new player's game and played back into the real
+/// window, where nothing but the screens, the log and the game's clock can be seen of the car: the passed gates, which the
+/// game logs, put the keys right on the way.
+/// </summary>
+public sealed partial record KeyPlan(IReadOnlyList<KeyPlan.Move> Moves, IReadOnlyList<double> Gates, double Seconds)
+{
+    /// <summary>A decision is held this long, as a player's would be: taps of a frame or two land differently at another frame rate.</summary>
+    private const double Reaction = 0.1;
+
+    private const double FrameTime = 1.0 / 50;
+
+    /// <param name="Key">An X key name.</param>
+    public readonly record struct Move(double At, string Key, bool IsDown);
+
+    /// <summary>Said by the game as the countdown ends, and each time the car passes a gate.</summary>
+    public const string Go = "SHOW UITASKS", Gate = "Triggered collider";
+
+    private static readonly (Key Key, string Name)[] Keys = [(Key.Up, "Up"), (Key.Down, "Down"), (Key.Left, "Left"), (Key.Right, "Right")];
+
+    /// <summary>Drives the level with the autopilot from the garage, through the mode's tile and the level's card.</summary>
+    /// <param name="card">The card's title, as "LEVEL 1".</param>
+    /// <returns>The keys of a won run, or why there are none.</returns>
+    public static (KeyPlan? Plan, string Trouble) Record(Enums.LevelMode mode, string card, double seconds = 180)
+    {
+        string data = Directory.CreateTempSubdirectory("plinthwick-plan-").FullName;
+        try
+        {
+            using var host = new HeadlessHost(GameAssembly.Types, new HeadlessOptions { ContentFolder = Rig.ContentFolder, DataFolder = data });
+            host.FrameTime = FrameTime;
+            return Drive(host, mode, card, seconds);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static (KeyPlan? Plan, string Trouble) Drive(HeadlessHost host, Enums.LevelMode mode, string card, double seconds)
+    {
+        var hands = new ScreenHands(host);
+        (int started, int finished) = (0, 0);
+        void Start() => started++;
+        void Finish() => finished++;
+        StuntsManager.OnStarted += Start;
+        StuntsManager.OnFinished += Finish;
+        try
+        {
+            if (!host.RunUntil(() => Scenes.ActiveName == "Menu" && CarsManager.car is not null, 120) || !hands.Press(UIMainMenu.main?.btnModesShow)) return (null, "no garage");
+            Component? tile = ScreenHands.Components("UIModeElementMono").FirstOrDefault(tile => ScreenHands.Widget<object>(tile, "m_value.m_mode") is Enums.LevelMode shown && shown == mode);
+            Component? level = null;
+            if (!hands.Press(ScreenHands.Widget<Button>(tile, "m_value.ui.btnClick"))
+                || !host.RunUntil(() => (level = ScreenHands.Components("UILevelElementMono").FirstOrDefault(shown =>
+                    ScreenHands.Widget<Label>(shown, "settings.textCarrierFrontName")?.Text.Contains(card + "<", StringComparison.Ordinal) == true)) is not null, 10)
+                || !hands.Press(ScreenHands.Widget<Button>(level, "settings.btnPlay")))
+            {
+                return (null, "no card to play");
+            }
+
+            if (!host.RunUntil(() => VehicleSceneManager.ActivePlayerVehicle is not null && !(UILoading.main?.window?.IsOpen ?? false), 120)
+                || Scenes.FindAll<StuntsLevelMono>().FirstOrDefault() is not { } shownLevel || Courses.For(shownLevel.SceneObject) is not { } track
+                || !hands.Press(ScreenHands.Widget<Button>(UIStart.main, "btnStart")) || !host.RunUntil(() => started > 0, 15))
+            {
+                return (null, "the level never started");
+            }
+
+            return Follow(host, track, () => finished > 0, seconds);
+        }
+        finally
+        {
+            StuntsManager.OnStarted -= Start;
+            StuntsManager.OnFinished -= Finish;
+        }
+    }
+
+    private static (KeyPlan? Plan, string Trouble) Follow(HeadlessHost host, Track track, Func<bool> isOver, double seconds)
+    {
+        double go = Time.Now;
+        List<Move> moves = [];
+        List<double> gates = [];
+        void Passed(LogEntry entry)
+        {
+            if (entry.Message.StartsWith(Gate, StringComparison.Ordinal)) gates.Add(Time.Now - go);
+        }
+
+        Log.Received += Passed;
+        try
+        {
+            VehicleController car = VehicleSceneManager.ActivePlayerVehicle!;
+            var pilot = new Autopilot(track.Route, car);
+            HashSet<Key> held = [];
+            for (double decided = double.NegativeInfinity; !isOver() && Time.Now - go < seconds; host.RunFrames(1))
+            {
+                // The line is followed every frame, so that it is not lost at speed, though the hands move less often.
+                Hands hands = pilot.Decide();
+                double at = Time.Now - go;
+                if (at < decided + Reaction - 1e-6) continue;
+                decided = at;
+                foreach ((Key key, string name) in Keys)
+                {
+                    bool down = key switch { Key.Up => hands.Gas > 0.5f, Key.Down => hands.Brake > 0.5f, Key.Left => hands.Steer < -0.5f, _ => hands.Steer > 0.5f };
+                    if (down ? !held.Add(key) : !held.Remove(key)) continue;
+                    host.Inject(down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+                    moves.Add(new Move(at, name, down));
+                }
+            }
+
+            if (!isOver() || GameSettings.selection.level?.isCompleted != true) return (null, string.Create(CultureInfo.InvariantCulture, $"the autopilot did not win it in {seconds:F0} s"));
+            return (new KeyPlan(moves, gates, Time.Now - go), "");
+        }
+        finally
+        {
+            Log.Received -= Passed;
+        }
+    }
+}

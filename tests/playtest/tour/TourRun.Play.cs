@@ -1,0 +1,108 @@
+namespace Plinthwick.Playtest;
+
+/// <summary>The acts that play a level and check what it leaves: a drive by planned keys, a wait for its end, fuel spent.</summary>
+public sealed partial class TourRun
+{
+    /// <summary>Said by the game each time a canister is spent.</summary>
+    private const string CanisterSpent = "CANISTERS ";
+
+    /// <summary>The spend is said at the press; by then a press that spends nothing has had its chance to.</summary>
+    private const double SpendSeconds = 1.5;
+
+    /// <summary>Tries at a level by the keys, as a player who gets it wrong retries: a few, and each spends a canister.</summary>
+    private const int Tries = 5;
+
+    /// <summary>
+    /// Plays the keys into the level just started, retrying from the pause menu or the results when a try goes wrong. A level
+    /// not won is left for the garage, and said to be, with what could not be toured without the win.
+    /// </summary>
+    public bool Drive(string what, KeyPlan? plan, string leftOut)
+    {
+        List<string> tries = [];
+        while (plan is not null && tries.Count < Tries && (tries.Count == 0 || RetryLevel()))
+        {
+            tries.Add(plan.Play(game));
+            if (tries[^1] == KeyPlan.Won) break;
+        }
+
+        bool won = tries.LastOrDefault() == KeyPlan.Won;
+        string missed = string.Join("; ", tries.Where(end => end != KeyPlan.Won));
+        string figure = won ? $"won at try {tries.Count} by {plan!.Moves.Count} key moves{(missed.Length > 0 ? $" ({missed})" : "")}" : $"{(plan is null ? "no keys to play" : missed)}; {leftOut} left out";
+        report.Check(what, figure, "won", won);
+        if (!won) LeaveForGarage();
+        return won;
+    }
+
+    /// <summary>Waits for the game to say the line, and reports when it never does.</summary>
+    public bool Awaits(string what, string line, double seconds)
+    {
+        bool said = game.WaitUntil(() => game.CountLoggedSinceMark(line) > 0, seconds);
+        if (!said) report.Check(what, $"not within {seconds:F0} s", $"\"{line}\"", holds: false);
+        return said;
+    }
+
+    /// <summary>Does the act, and reports how many canisters the game said it spent on it.</summary>
+    public bool Spends(string what, int canisters, Func<TourRun, bool> act)
+    {
+        int before = game.CountLogged(CanisterSpent);
+        bool done = act(this);
+        Thread.Sleep(TimeSpan.FromSeconds(SpendSeconds));
+        int spent = game.CountLogged(CanisterSpent) - before;
+        report.Check($"  {what}: fuel", $"{spent} canister{(spent == 1 ? "" : "s")} spent", canisters == 0 ? "none" : $"{canisters}", done && spent == canisters);
+        return done;
+    }
+
+    /// <summary>Reports which of the results screen's buttons a player can press now; the video's button comes and goes with the ads.</summary>
+    public bool ShowsButtons(string what, params string[] names)
+    {
+        string[] shown = [.. game.Screens.Controls.Where(control => control.IsReachable)
+            .SelectMany(control => control.Names).Where(name => name.StartsWith(Results, StringComparison.Ordinal) && name != Results + "btnReward")
+            .Select(name => name[Results.Length..]).Distinct().Order()];
+        report.Check($"  {what}: buttons", string.Join(", ", shown), string.Join(", ", names.Order()), shown.SequenceEqual(names.Order()));
+        return true;
+    }
+
+    /// <summary>
+    /// Stops the car on the handbrake, then holds the gas pedal down until the dashboard shows a speed of two figures: a car
+    /// that shows one standing must get there. A busy computer runs the game's time slow, so each is held until it shows.
+    /// </summary>
+    public bool MovesOnGas(string what)
+    {
+        (int standing, int moving, double held) = (-1, -1, 0);
+        if (game.Screens.Find("handbrakeButton") is { IsReachable: true } handbrake) game.HoldDown(handbrake, () => (standing = game.SpeedDigits()) <= 1, 15);
+        if (game.Screens.Find("gasButton") is { IsReachable: true } gas) held = game.HoldDown(gas, () => (moving = game.SpeedDigits()) >= 2, 15);
+        report.Check($"  {what}: speed", $"{Digits(standing)} standing, {Digits(moving)} after {held:F1} s of gas", "1 figure, then 2 or more", standing == 1 && moving >= 2);
+        return true;
+
+        static string Digits(int count) => count < 0 ? "no pedal" : count == 1 ? "1 figure" : $"{count} figures";
+    }
+
+    private const string Results = "UIFinish.";
+
+    /// <summary>By the results' garage button when the level ended, or else by the back key and the pause menu's.</summary>
+    private void LeaveForGarage()
+    {
+        if (!PressIfShown(Results + "btnGarage"))
+        {
+            game.Press("Escape");
+            game.WaitUntil(() => game.Screens.Has("UISettingsMono.btnGarage"), 5);
+            PressIfShown("UISettingsMono.btnGarage");
+        }
+
+        game.WaitUntil(() => game.Screens.Has("btnModesShow"));
+    }
+
+    /// <summary>By the results' retry when the level was lost, or else from the pause menu; then its start button.</summary>
+    private bool RetryLevel()
+    {
+        if (!PressIfShown(Results + "btnRetry"))
+        {
+            game.Press("Escape");
+            if (!PressIfShown("UISettingsMono.btnRetry")) return false;
+        }
+
+        return game.WaitUntil(() => game.Screens.Find("btnStart") is { IsReachable: true }) && Press("btnStart");
+    }
+
+    private bool PressIfShown(string key) => game.WaitUntil(() => game.Screens.Find(key) is { IsReachable: true }, 5) && Press(key);
+}
