@@ -13,11 +13,14 @@ public static class Backdrops
 
     extension(Component parent)
     {
-        /// <summary>A dark layer under the still; both stay clear until a still arrives.</summary>
+        /// <summary>
+        /// A dark layer under the still; both stay clear until a still arrives. The layer takes every press that misses the
+        /// window's own controls, so nothing under an open window answers.
+        /// </summary>
         public UIBlur BlurBackdrop()
         {
             RectTransform backdrop = parent.Box("Backdrop");
-            backdrop.Plain("Under the still", Color.Hex("#050B16").WithAlpha(0f));
+            backdrop.Plain("Under the still", Color.Hex("#050B16").WithAlpha(0f)).RaycastTarget = true;
             backdrop.Child("Still", new RawImage { Color = Color.White.WithAlpha(0f), Enabled = false, RaycastTarget = false });
             return backdrop.SceneObject.Add<UIBlur>();
         }

@@ -179,8 +179,12 @@ public sealed partial class OutcomePlayer
         Button? ready = ScreenHands.Widget<Button>(UIFinish.main, lost ? "btnRetry" : "btnGarage");
         bool shown = ready is not null && host.RunUntil(() => ScreenHands.IsReachable(ready), 20);
         string title = UIFinish.main?.textTitle?.Text ?? "";
-        return Row(what, $"{(shown ? title : "no results")}{ended}; {_tally.Take()}; {Progress.Of(level)}",
-            $"{(lost ? "FAILED" : "COMPLETED")}{(at is null ? "" : $", ended at {at} s")}; {paid ?? Tally.Expected()}; {after ?? before}");
+
+        // Nothing under the results answers a press, such as the help buttons that would spend coins on an ended run.
+        string answering = string.Join(", ", Scenes.FindAll<Selectable>().Where(ScreenHands.IsReachable).Select(control => control.SceneObject.Name).Order(StringComparer.Ordinal));
+        string buttons = lost ? "GARAGE, RETRY" : GameSettings.selection.hasNextLevel ? "GARAGE, NEXT LEVEL" : "GARAGE";
+        return Row(what, $"{(shown ? title : "no results")}{ended}, {answering} answer; {_tally.Take()}; {Progress.Of(level)}",
+            $"{(lost ? "FAILED" : "COMPLETED")}{(at is null ? "" : $", ended at {at} s")}, {buttons} answer; {paid ?? Tally.Expected()}; {after ?? before}");
     }
 
     /// <summary>The results' retry spends a canister and starts the level again, with its lives and gates as new.</summary>
