@@ -17,8 +17,9 @@ public static class LevelScene
         (_, SceneObject assistedGears) = DrivingScreen.AddTo(scene);
         LevelScreens.AddTo(scene);
 
-        // The manual gearbox shifts by the keys or, on a touch screen, by the controls' own lever.
-        scene.Contents.GetInChildren<GearBoxToggle>(includeInactive: true)!.panelAutomaticBoard = assistedGears;
+        // The pause menu's gearbox choice shows the assisted gearbox's board. The manual one has no board of its own: it shifts
+        // by the keys or, on a touch screen, by the touch controls' lever, which shows for it already.
+        scene.Contents.GetInChildren<GearBoxToggle>(includeInactive: true)?.panelAutomaticBoard = assistedGears;
         MessageBox.AddTo(scene);
         return scene;
     }

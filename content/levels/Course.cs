@@ -80,6 +80,7 @@ public sealed class Course
     /// </summary>
     public Course Save(float metres)
     {
+        if (metres > Track.Route.Length) throw new ContentException($"The track of {Root.Name} ends before {metres:F0} m, where a save gate was asked for.");
         Waypoint spot = Track.Route.Waypoints.First(waypoint => waypoint.Distance >= metres);
         StuntCheckpoint gate = Gates.Add(Root, spot.Pose, Enums.CheckpointType.Save, spot.Width);
         TaskCheckpoints.ChekpointCollection chain = Tasks.checkpoints.collection;
@@ -122,9 +123,10 @@ public sealed class Course
     public Course Barrels(params (float Metres, float Aside)[] spots)
     {
         foreach ((float metres, float aside) in spots) Props.Barrel(Root, At(metres, aside), explosive: true);
-        foreach (var group in spots.GroupBy(spot => spot.Metres))
+        // Barrels on both sides of the road get a board each, over their own side.
+        foreach (var group in spots.GroupBy(spot => (spot.Metres, MathF.Sign(spot.Aside))))
         {
-            Signs.Danger(Root, At(group.Key, group.Average(spot => spot.Aside), up: 3.2f).Position);
+            Signs.Danger(Root, At(group.Key.Metres, group.Average(spot => spot.Aside), up: 3.2f).Position);
         }
 
         return this;

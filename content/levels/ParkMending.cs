@@ -2,7 +2,7 @@ namespace Plinthwick.Content;
 
 /// <summary>
 /// The park's smashables build themselves again a while after they burst, so that it never runs out of things to hit. A
-/// career level's stay broken until its next start: there each one is a crate of the task found and taken.
+/// career level's stay broken until its next start, so that a task counts each one once.
 /// </summary>
 public static class ParkMending
 {

@@ -7,9 +7,12 @@ namespace Plinthwick.Content;
 /// </summary>
 public static class ShiftBoard
 {
+    /// <summary>The gate with room for the knob at either end.</summary>
+    private const float Width = 128f, Height = TouchControls.GateHeight + 40f;
+
     public static SceneObject AddTo(Component parent)
     {
-        Image panel = parent.Panel("Assisted gears").Pin(Anchor.Bottom, 128, TouchControls.GateHeight + 40, x: Dashboard.Width / 2 + Theme.Margin + 64, y: 8);
+        Image panel = parent.Panel("Assisted gears").Pin(Anchor.Bottom, Width, Height, x: (Dashboard.Width + Width) / 2f + Theme.Margin, y: 8);
         TouchControls.Gate(panel, "D");
         panel.SceneObject.IsActive = false;
         return panel.SceneObject;

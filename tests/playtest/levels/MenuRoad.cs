@@ -43,6 +43,9 @@ public sealed class MenuRoad(HeadlessHost host, ScreenHands hands)
             if (pressed) host.RunUntil(() => InGarage, 120);
         }
 
-        return InGarage ? null : string.Join(", ", UiInventory.Take().Controls.Select(control => control.Names.Count > 0 ? control.Names[0] : control.Path));
+        return InGarage ? null : OnScreen();
     }
+
+    /// <summary>The controls on screen, by their first name, for a report of what came instead.</summary>
+    public static string OnScreen() => string.Join(", ", UiInventory.Take().Controls.Select(control => control.Names.Count > 0 ? control.Names[0] : control.Path));
 }

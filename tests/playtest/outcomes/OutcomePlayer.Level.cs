@@ -72,13 +72,15 @@ public sealed partial class OutcomePlayer
     {
         _tally.Take();
         TaskTimer timer = StuntsManager.Level!.Tasks.Timer;
-        (TimeSpan before, double since) = (timer.RemainingTime, Time.Now);
-        bool pressed = Press(UIHelpButtons.main?.buttonPlusTime);
-        double gained = (timer.RemainingTime - before).TotalSeconds + (Time.Now - since);
-        if (pressed) _boughtSeconds += PlusSeconds;
 
-        // The clock reads in whole seconds between its ticks.
-        return Row("Level 2: help, plus time", $"{Shown(pressed)}, {gained:F0} s more; {_tally.Take()}", $"pressed, {PlusSeconds} s more; {Tally.Expected(0, [(Core.Enums.Currency.Coins, -1)])}");
+        // The clock counts whole seconds, so the press comes just after a tick, and well before the next.
+        TimeSpan ticked = timer.RemainingTime;
+        host.RunUntil(() => timer.RemainingTime != ticked, 2);
+        TimeSpan before = timer.RemainingTime;
+        bool pressed = Press(UIHelpButtons.main?.buttonPlusTime);
+        int gained = (int)(timer.RemainingTime - before).TotalSeconds;
+        if (pressed) _boughtSeconds += PlusSeconds;
+        return Row("Level 2: help, plus time", $"{Shown(pressed)}, {gained} s more; {_tally.Take()}", $"pressed, {PlusSeconds} s more; {Tally.Expected(0, [(Core.Enums.Currency.Coins, -1)])}");
     }
 
     /// <summary>An empty health bar with lives to spare: a life goes, and after the countdown a new car stands at the last gate.</summary>
@@ -150,7 +152,7 @@ public sealed partial class OutcomePlayer
         TimeSpan time = TimeSpan.Zero;
         void Read() => time = Stopwatch;
         StuntsManager.OnFinished += Read;
-        (DriveOutcome? outcome, string trouble) = _drive.Run(started: true, seconds: card.tasks.collection.Contains(Enums.LevelTask.Timer) ? card.tasks.m_settedTime + 5 : 240);
+        (DriveOutcome? outcome, string trouble) = Drive.Run(started: true, seconds: card.tasks.collection.Contains(Enums.LevelTask.Timer) ? card.tasks.m_settedTime + 5 : 240);
         StuntsManager.OnFinished -= Read;
         if (outcome is not { Finished: true })
         {
@@ -204,7 +206,7 @@ public sealed partial class OutcomePlayer
         bool stood = pressed && host.RunUntil(() => _initialized > initialized && Stands(next), 120);
         string figure = $"{Shown(pressed)}, {(stood ? $"level {StuntsManager.Level?.levelID} stands" : "nothing stood")}, lives {UIHealth.LivesValue}, gate {StuntsManager.Level?.Tasks.Checkpoints.Current}; {_tally.Take()}";
         bool holds = Row($"Level {level}: {what}", figure, $"pressed, level {next} stands, lives {GameSettings.career.lives}, gate 0; {Tally.Expected(spent: 1)}");
-        return holds && (!sameLevel || _drive.Start() is null);
+        return holds && (!sameLevel || Drive.Start() is null);
     }
 
     /// <summary>Retries from the pause menu until the tank is empty; then its retry opens the shop at its fuel and the level stays paused.</summary>
@@ -212,18 +214,19 @@ public sealed partial class OutcomePlayer
     {
         int level = StuntsManager.Level!.levelID;
         _tally.Take();
-        int retries = 0;
+        int tank = CanisterSystem.Count, retries = 0;
         while (CanisterSystem.Count > 0 && retries < 2 * CanisterSystem.Max)
         {
             int initialized = _initialized;
             _hands.Key(Key.Escape);
-            if (!Press(PauseMenu?.btnRetry) || !host.RunUntil(() => _initialized > initialized && Stands(level), 60) || _drive.Start() is not null) break;
+            if (!Press(PauseMenu?.btnRetry) || !host.RunUntil(() => _initialized > initialized && Stands(level), 60) || Drive.Start() is not null) break;
             retries++;
         }
 
-        int spent = _tally.Spent;
+        // A refill that comes meanwhile is one more retry.
+        int refilled = _tally.Refilled;
         string dry = $"{retries} retries, tank {CanisterSystem.Count}; {_tally.Take()}";
-        if (!Row($"Level {level}: pause, retry until the tank is empty", dry, $"{spent} retries, tank 0; {Tally.Expected(spent)}")) return false;
+        if (!Row($"Level {level}: pause, retry until the tank is empty", dry, $"{tank + refilled} retries, tank 0; {Tally.Expected(tank + refilled)}")) return false;
 
         int before = _initialized;
         _hands.Key(Key.Escape);

@@ -11,10 +11,9 @@ public sealed partial class OutcomePlayer(HeadlessHost host, Report report)
     private const int BoughtCoins = 3;
 
     private readonly ScreenHands _hands = new(host);
-    private readonly MenuRoad _road = new(host, new ScreenHands(host));
-    private readonly LevelDrive _drive = new LevelDrive(host, new ScreenHands(host), new Driver(input => host.Inject(input))).Listen();
     private readonly Driver _driver = new(input => host.Inject(input));
     private readonly Tally _tally = new();
+    private LevelDrive? _levelDrive;
     private int _initialized;
 
     /// <returns>False when the game never reached its garage.</returns>
@@ -46,10 +45,9 @@ public sealed partial class OutcomePlayer(HeadlessHost host, Report report)
     private bool Visit(string? byCard, int levelID, Func<bool>[] steps)
     {
         if (byCard is not null && !Enter(byCard, levelID)) return false;
-        if (_drive.Start() is { } trouble)
+        if (Drive.Start() is { } trouble)
         {
-            string shown = string.Join(", ", UiInventory.Take().Controls.Select(control => control.Names.Count > 0 ? control.Names[0] : control.Path));
-            report.Check($"Level {levelID}: start", $"{trouble}; on screen: {shown}", "starts", holds: false);
+            report.Check($"Level {levelID}: start", $"{trouble}; on screen: {MenuRoad.OnScreen()}", "starts", holds: false);
             return false;
         }
 
@@ -59,18 +57,18 @@ public sealed partial class OutcomePlayer(HeadlessHost host, Report report)
     /// <summary>The card's play button spends a canister and loads the level, and nothing is left of an earlier visit.</summary>
     private bool Enter(string name, int levelID)
     {
-        _road.WaitForFuel();
+        Road.WaitForFuel();
         _tally.Take();
-        (Button? play, string trouble) = _road.OpenCard(Enums.LevelMode.Carrier, levelID - 1);
+        (Button? play, string trouble) = Road.OpenCard(Enums.LevelMode.Carrier, levelID - 1);
         bool stood = play is not null && _hands.Press(play) && host.RunUntil(() => Stands(levelID), 120);
-        string figure = stood ? $"{_tally.Take()}; {Scenes.FindAll<StuntsLevelMono>().Count} level, {Scenes.FindAll<VehicleController>().Count} car" : play is null ? trouble : $"the level never stood; {_tally.Take()}; in {Scenes.ActiveName}; on screen: {string.Join(", ", UiInventory.Take().Controls.Select(control => control.Names.Count > 0 ? control.Names[0] : control.Path))}";
+        string figure = stood ? $"{_tally.Take()}; {Scenes.FindAll<StuntsLevelMono>().Count} level, {Scenes.FindAll<VehicleController>().Count} car" : play is null ? trouble : $"the level never stood; {_tally.Take()}; in {Scenes.ActiveName}; on screen: {MenuRoad.OnScreen()}";
         return Row(name, figure, $"{Tally.Expected(spent: 1)}; 1 level, 1 car");
     }
 
     /// <summary>With the tank empty the card's play button opens the shop at its fuel, and the garage stays.</summary>
     private bool CardOnEmptyTank(int levelID)
     {
-        (Button? play, string trouble) = _road.OpenCard(Enums.LevelMode.Carrier, levelID - 1);
+        (Button? play, string trouble) = Road.OpenCard(Enums.LevelMode.Carrier, levelID - 1);
         _tally.Take();
         int fuel = CanisterSystem.Count;
         bool pressed = play is not null && _hands.Press(play);
@@ -82,6 +80,11 @@ public sealed partial class OutcomePlayer(HeadlessHost host, Report report)
         for (int back = 0; back < 3 && UIMainMenu.main?.btnModesShow is { } modes && !ScreenHands.IsReachable(modes); back++) _hands.Key(Key.Escape);
         return holds;
     }
+
+    /// <summary>The same hands on the screens and the same feet on the pedals, whoever drives.</summary>
+    private LevelDrive Drive => _levelDrive ??= new LevelDrive(host, _hands, _driver).Listen();
+
+    private MenuRoad Road => new(host, _hands);
 
     private static bool Stands(int levelID) =>
         Scenes.ActiveName == "Game" && !MenuRoad.IsLoading && StuntsManager.Level?.levelID == levelID && VehicleSceneManager.ActivePlayerVehicle is not null;

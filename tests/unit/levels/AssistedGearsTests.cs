@@ -20,14 +20,26 @@ public sealed class AssistedGearsTests
         game.Host.RunFrames(2);
         Assert.Equal((true, false), (board.IsActiveInWorld, controls.gearButton!.IsActiveInWorld));
 
-        // Up the gate to reverse, then the gas: the car goes backwards.
-        Component knob = board.GetInChildren<ScrollBar>(includeInactive: true)!.Handle!;
-        int finger = game.Press(knob);
-        game.Move(finger, DrivingCanvas.Middle(knob) + new Vector2(0f, 400f));
-        game.Lift(finger, knob);
-        game.Press(controls.gasButton!);
-        game.Host.RunSeconds(2);
-        Assert.True(game.Car.Motion.ForwardSpeed < -1f, $"The car went at {game.Car.Motion.ForwardSpeed:F1} m/s.");
+        // Up the gate to reverse, then the gas: the car goes backwards. A new car starts in first, and the lever with it.
+        ScrollBar lever = board.GetInChildren<ScrollBar>(includeInactive: true)!;
+        int gas = -1;
+        for (int car = 0; car < 2; car++)
+        {
+            if (car > 0)
+            {
+                game.Lift(gas, controls.gasButton!);
+                game.Rig.Spawn(new Pose(new Vector3(0f, 0f, 30f)));
+                game.Host.RunFrames(2);
+                Assert.Equal(0f, lever.Value);
+            }
+
+            int finger = game.Press(lever.Handle!);
+            game.Move(finger, DrivingCanvas.Middle(lever.Handle!) + new Vector2(0f, 400f));
+            game.Lift(finger, lever.Handle!);
+            gas = game.Press(controls.gasButton!);
+            game.Host.RunSeconds(2);
+            Assert.True(game.Car.Motion.ForwardSpeed < -1f, $"Car {car + 1} went at {game.Car.Motion.ForwardSpeed:F1} m/s.");
+        }
 
         gearbox.ChangeGearBox(Enums.GearType.Automatic, false);
         gearbox.ChangeGearBox(Enums.GearType.Mechanical, true);

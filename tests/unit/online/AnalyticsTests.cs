@@ -63,7 +63,7 @@ public sealed class AnalyticsTests
         Assert.Equal(kept, game.SentEvents.Length);
         if (kept > 0)
         {
-            Assert.Contains("\"name\":\"uac_5_launches\"", Lines()[0], StringComparison.Ordinal);
+            Assert.Contains($"\"user\":\"{Tools.App.DeviceID}\",\"name\":\"uac_5_launches\"", Lines()[0], StringComparison.Ordinal);
             Assert.Contains("\"name\":\"level_3\",\"parameters\":[[\"win\",1]]", Lines()[1], StringComparison.Ordinal);
         }
     }

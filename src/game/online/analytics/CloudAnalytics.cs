@@ -22,61 +22,76 @@ public static class CloudAnalytics
     /// <summary>More waiting events than a start-up sends; beyond it the newest are dropped.</summary>
     private const int MostWaiting = 64;
 
-    private static readonly List<(string Line, string Told)> waiting = [];
+    private static readonly List<(DateTime Time, string Name, Parameter[] Parameters)> waiting = [];
     private static bool isCollecting;
     private static bool isDecided;
     private static string userId = "";
 
     public static string FilePath => Path.Combine(App.DataFolder, FileName);
 
+    /// <summary>Switched on, the waiting events are kept once the user is known: at the user id, or at the next event.</summary>
     public static void SetAnalyticsCollectionEnabled(bool value)
     {
-        List<string> told = [];
         lock (Gate)
         {
             (isCollecting, isDecided) = (value, true);
-            if (value)
-            {
-                foreach ((string line, string text) in waiting)
-                {
-                    if (Keep(line)) told.Add(text);
-                }
-            }
+            if (!value) waiting.Clear();
+        }
+    }
 
-            waiting.Clear();
+    public static void SetUserId(string value)
+    {
+        List<string> told;
+        lock (Gate)
+        {
+            userId = value;
+            told = KeepWaiting();
         }
 
         foreach (string text in told) Log.Info(text);
     }
 
-    public static void SetUserId(string value)
-    {
-        lock (Gate) userId = value;
-    }
-
     public static void LogEvent(string name, params Parameter[] parameters)
     {
-        string told = "Analytics event " + name + (parameters.Length == 0 ? "" : ": " + string.Join(", ", parameters.Select(p => p.Name + " " + p.Text)));
+        List<string> told;
         lock (Gate)
         {
             if (!isCollecting)
             {
-                if (!isDecided && waiting.Count < MostWaiting) waiting.Add((Line(name, parameters), told));
+                if (!isDecided && waiting.Count < MostWaiting) waiting.Add((Time.UtcNow, name, parameters));
                 return;
             }
 
-            if (!Keep(Line(name, parameters))) return;
+            told = KeepWaiting();
+            if (Keep(Time.UtcNow, name, parameters)) told.Add(Told(name, parameters));
         }
 
-        Log.Info(told);
+        foreach (string text in told) Log.Info(text);
     }
 
+    /// <returns>What to tell the log of those kept, once out of the lock.</returns>
+    private static List<string> KeepWaiting()
+    {
+        List<string> told = [];
+        if (!isCollecting) return told;
+        foreach ((DateTime time, string name, Parameter[] parameters) in waiting)
+        {
+            if (Keep(time, name, parameters)) told.Add(Told(name, parameters));
+        }
+
+        waiting.Clear();
+        return told;
+    }
+
+    private static string Told(string name, Parameter[] parameters) =>
+        "Analytics event " + name + (parameters.Length == 0 ? "" : ": " + string.Join(", ", parameters.Select(p => p.Name + " " + p.Text)));
+
     /// <returns>False when the file could not take it.</returns>
-    private static bool Keep(string line)
+    private static bool Keep(DateTime time, string name, Parameter[] parameters)
     {
         try
         {
-            Append(FilePath, line);
+            Append(FilePath, Line(time, name, parameters));
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -87,13 +102,13 @@ public static class CloudAnalytics
         }
     }
 
-    private static string Line(string name, Parameter[] parameters)
+    private static string Line(DateTime time, string name, Parameter[] parameters)
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer))
         {
             json.WriteStartObject();
-            json.WriteString("time", Time.UtcNow.ToString("O", CultureInfo.InvariantCulture));
+            json.WriteString("time", time.ToString("O", CultureInfo.InvariantCulture));
             json.WriteString("user", userId);
             json.WriteString("name", name);
 

@@ -43,6 +43,9 @@ public sealed partial class UIDashboardButton_Custom : Component
     public ScrollBar? gearSlider;
     public Image? image;
     public int gearDirection;
+
+    [Transient]
+    private VehicleController? _leverCar;
     public float resetTime;
 
     private static VehicleController? Car => VehicleSceneManager.ActivePlayerVehicle;
@@ -107,8 +110,18 @@ public sealed partial class UIDashboardButton_Custom : Component
 
     protected override void OnFrame()
     {
+        if (_buttonType == ButtonType.Gear) FollowNewCar();
         if (_buttonType != ButtonType.Engine || image is null || Car is not { } car) return;
         Color shown = car.IsEngineRunning ? Lit : EngineOff;
         if (image.Color != shown) image.Color = shown;
+    }
+
+    /// <summary>A new car, after a respawn or a retry, starts in first gear: the lever goes back there with it.</summary>
+    private void FollowNewCar()
+    {
+        if (Car is not { } car || car == _leverCar) return;
+        _leverCar = car;
+        gearDirection = 0;
+        gearSlider?.Value = 0f;
     }
 }
