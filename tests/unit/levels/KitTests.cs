@@ -27,7 +27,9 @@ public sealed class KitTests
         var level = new SceneObject("Level");
         SceneObject piece = Build(level, name);
         int triangles = piece.GetAllInChildren<MeshRenderer>(includeInactive: true).Sum(renderer => renderer.Mesh!.Indices.Length / 3);
-        Assert.InRange(triangles, 4, budget);
+
+        // A tenth of the budget at least: a piece that bakes to a bare quad has lost its model.
+        Assert.InRange(triangles, budget / 10, budget);
     }
 
     [Fact]
