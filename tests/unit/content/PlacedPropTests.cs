@@ -62,13 +62,25 @@ public sealed class PlacedPropTests
         using var trial = new PropTrial();
         FittedCar.AddCamera();
         SceneObject bare = Career.Levels[3].Bare;
-        DestructibleObject barrel = Barrels(bare).First().SceneObject.Copy(trial.Level.Transform, Pose.Identity).Get<DestructibleObject>()!;
         SceneObject sign = bare.GetAllInChildren<LookAtCamera>()[0].SceneObject.Copy(trial.Level.Transform, new Pose(new Vector3(6f, 3f, 10f)));
-        trial.Spawn(kmh: 30f, z: -8f);
-        trial.RollTo(2f);
 
-        Assert.True(barrel.IsBroken);
-        Assert.True(UIHealth.HealthValue <= 100f - barrel.healthDamage, $"Health {UIHealth.HealthValue} after the barrel");
+        // The knock itself costs some health; a plain drum hit the same way shows how much.
+        float[] lost = new float[2];
+        DestructibleObject striped = Barrels(bare).First();
+        for (int run = 0; run < 2; run++)
+        {
+            DestructibleObject barrel = run == 0
+                ? Props.Barrel(trial.Level, Pose.Identity)
+                : striped.SceneObject.Copy(trial.Level.Transform, Pose.Identity).Get<DestructibleObject>()!;
+            trial.Spawn(kmh: 30f, z: -8f);
+            UIHealth.ResetHealth();
+            trial.RollTo(2f);
+            Assert.True(barrel.IsBroken);
+            lost[run] = 100f - UIHealth.HealthValue;
+            if (run == 0) barrel.SceneObject.Destroy();
+        }
+
+        Assert.True(lost[1] - lost[0] >= striped.healthDamage - 0.5f, $"The plain drum cost {lost[0]:F1}, the striped barrel {lost[1]:F1}");
         Vector3 toCamera = VehicleSceneManager.ActivePlayerCamera!.Transform.Position - sign.Transform.Position;
         Assert.True(Vector3.Dot(sign.Transform.Forward, Vector3.Normalize(toCamera with { Y = 0f })) > 0.99f, "The board does not face the camera");
         Assert.Equal(0f, sign.Transform.Forward.Y, 0.01f);
