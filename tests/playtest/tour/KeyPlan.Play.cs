@@ -10,7 +10,10 @@ public sealed partial record KeyPlan
     /// <summary>Real seconds to wait for the "GO!" after the start button.</summary>
     private const double PatienceSeconds = 30;
 
-    /// <summary>Game seconds that a gate may come later than it did for the autopilot before the car is taken to be stuck or lost.</summary>
+    /// <summary>
+    /// Game seconds that a gate may come later than it did for the autopilot before the car is taken to be stuck or lost; a
+    /// pass is put on the gate nearest it in time within as much.
+    /// </summary>
     private const double OverdueSeconds = 8;
 
     /// <summary>Real seconds a game second at most, beyond which the window is given up as stuck.</summary>
@@ -23,15 +26,24 @@ public sealed partial record KeyPlan
     /// Waits for the "GO!" and plays the keys into the window by the game's own clock, which on a busy computer runs well
     /// behind real time. Each passed gate also puts the clock where the autopilot was at it. All keys are up at the end.
     /// </summary>
+    /// <remarks>
+    /// Only the log written since the <see cref="LiveGame.Mark"/> before the start press is read, so that the "GO!" of an
+    /// earlier start of the level is not taken for this one's.
+    /// </remarks>
     /// <returns>What the game said at the end, <see cref="Won"/> or <see cref="Lost"/>, or why it said neither.</returns>
     public string Play(LiveGame game)
     {
         var clock = new GameClock(game);
         DateTime? go = null;
+        List<string> after = [];
         for (var waiting = System.Diagnostics.Stopwatch.StartNew(); go is null && waiting.Elapsed.TotalSeconds < PatienceSeconds && !game.HasEnded; Thread.Sleep(5))
         {
             clock.Read();
-            go = game.NewLogLines().Where(line => line.Contains(Go, StringComparison.Ordinal)).Select(When).FirstOrDefault();
+            IReadOnlyList<string> lines = game.NewLogLines();
+            int at = lines.ToList().FindIndex(line => line.Contains(Go, StringComparison.Ordinal));
+            if (at < 0) continue;
+            go = When(lines[at]) ?? DateTime.UtcNow;
+            after.AddRange(lines.Skip(at + 1));
         }
 
         if (go is not { } start) return "no \"GO!\"";
@@ -39,6 +51,7 @@ public sealed partial record KeyPlan
         clock.Read();
         double offset = -clock.At(start);
         HashSet<string> held = [];
+        var passes = new GatePasses(CarParts);
         (int next, int passed) = (0, 0);
         var real = System.Diagnostics.Stopwatch.StartNew();
         try
@@ -46,15 +59,17 @@ public sealed partial record KeyPlan
             for (double now = 0; now < Seconds + GraceSeconds && !game.HasEnded && real.Elapsed.TotalSeconds < SlowestPace * (Seconds + GraceSeconds); Thread.Sleep(5))
             {
                 clock.Read();
-                foreach (string line in game.NewLogLines())
+                foreach (string line in after.Concat(game.NewLogLines()))
                 {
                     if (line.Contains(Won, StringComparison.Ordinal)) return Won;
                     if (line.Contains(Lost, StringComparison.Ordinal)) return Lost;
-                    if (!line.Contains(Gate, StringComparison.Ordinal)) continue;
-                    if (passed < Gates.Count) offset = Gates[passed] - clock.At(When(line) ?? DateTime.UtcNow);
-                    passed++;
+                    double said = clock.At(When(line) ?? DateTime.UtcNow);
+                    if (!passes.Take(line, said) || Nearest(passed, said + offset) is not { } gate) continue;
+                    offset = Gates[gate] - said;
+                    passed = gate + 1;
                 }
 
+                after.Clear();
                 now = clock.Now + offset;
                 if (passed < Gates.Count && now > Gates[passed] + OverdueSeconds) return $"gate {passed + 1} of {Gates.Count} not reached";
                 for (; next < Moves.Count && Moves[next].At <= now; next++)
@@ -70,6 +85,18 @@ public sealed partial record KeyPlan
         {
             foreach (string key in held) game.KeyUp(key);
         }
+    }
+
+    /// <summary>The gate from the one given on that the autopilot passed nearest the time, within <see cref="OverdueSeconds"/>.</summary>
+    private int? Nearest(int from, double at)
+    {
+        int? nearest = null;
+        for (int gate = from; gate < Gates.Count && Gates[gate] < at + OverdueSeconds; gate++)
+        {
+            if (Math.Abs(Gates[gate] - at) <= OverdueSeconds && (nearest is not { } best || Math.Abs(Gates[gate] - at) < Math.Abs(Gates[best] - at))) nearest = gate;
+        }
+
+        return nearest;
     }
 
     /// <summary>The log's own time stamp at the start of the line, in UTC.</summary>

@@ -8,7 +8,8 @@ namespace Plinthwick.Playtest;
 /// window, where nothing but the screens, the log and the game's clock can be seen of the car: the passed gates, which the
 /// game logs, put the keys right on the way.
 /// </summary>
-public sealed partial record KeyPlan(IReadOnlyList<KeyPlan.Move> Moves, IReadOnlyList<double> Gates, double Seconds)
+/// <param name="CarParts">The names of the car's colliders: only they pass a gate.</param>
+public sealed partial record KeyPlan(IReadOnlyList<KeyPlan.Move> Moves, IReadOnlyList<double> Gates, IReadOnlySet<string> CarParts, double Seconds)
 {
     /// <summary>A decision is held this long, as a player's would be: taps of a frame or two land differently at another frame rate.</summary>
     private const double Reaction = 0.1;
@@ -18,22 +19,22 @@ public sealed partial record KeyPlan(IReadOnlyList<KeyPlan.Move> Moves, IReadOnl
     /// <param name="Key">An X key name.</param>
     public readonly record struct Move(double At, string Key, bool IsDown);
 
-    /// <summary>Said by the game as the countdown ends, and each time the car passes a gate.</summary>
-    public const string Go = "SHOW UITASKS", Gate = "Triggered collider";
+    /// <summary>Said by the game as the countdown ends.</summary>
+    public const string Go = "SHOW UITASKS";
 
     private static readonly (Key Key, string Name)[] Keys = [(Key.Up, "Up"), (Key.Down, "Down"), (Key.Left, "Left"), (Key.Right, "Right")];
 
     /// <summary>Drives the level with the autopilot from the garage, through the mode's tile and the level's card.</summary>
-    /// <param name="card">The card's title, as "LEVEL 1".</param>
+    /// <param name="index">The level's, from 0 for the card "LEVEL 1".</param>
     /// <returns>The keys of a won run, or why there are none.</returns>
-    public static (KeyPlan? Plan, string Trouble) Record(Enums.LevelMode mode, string card, double seconds = 180)
+    public static (KeyPlan? Plan, string Trouble) Record(Enums.LevelMode mode, int index, double seconds = 180)
     {
         string data = Directory.CreateTempSubdirectory("plinthwick-plan-").FullName;
         try
         {
             using var host = new HeadlessHost(GameAssembly.Types, new HeadlessOptions { ContentFolder = Rig.ContentFolder, DataFolder = data });
             host.FrameTime = FrameTime;
-            return Drive(host, mode, card, seconds);
+            return Drive(host, mode, index, seconds);
         }
         finally
         {
@@ -41,39 +42,24 @@ public sealed partial record KeyPlan(IReadOnlyList<KeyPlan.Move> Moves, IReadOnl
         }
     }
 
-    private static (KeyPlan? Plan, string Trouble) Drive(HeadlessHost host, Enums.LevelMode mode, string card, double seconds)
+    private static (KeyPlan? Plan, string Trouble) Drive(HeadlessHost host, Enums.LevelMode mode, int index, double seconds)
     {
         var hands = new ScreenHands(host);
-        (int started, int finished) = (0, 0);
-        void Start() => started++;
+        var drive = new LevelDrive(host, hands, new Driver(input => host.Inject(input))).Listen();
+        int finished = 0;
         void Finish() => finished++;
-        StuntsManager.OnStarted += Start;
         StuntsManager.OnFinished += Finish;
         try
         {
-            if (!host.RunUntil(() => Scenes.ActiveName == "Menu" && CarsManager.car is not null, 120) || !hands.Press(UIMainMenu.main?.btnModesShow)) return (null, "no garage");
-            Component? tile = ScreenHands.Components("UIModeElementMono").FirstOrDefault(tile => ScreenHands.Widget<object>(tile, "m_value.m_mode") is Enums.LevelMode shown && shown == mode);
-            Component? level = null;
-            if (!hands.Press(ScreenHands.Widget<Button>(tile, "m_value.ui.btnClick"))
-                || !host.RunUntil(() => (level = ScreenHands.Components("UILevelElementMono").FirstOrDefault(shown =>
-                    ScreenHands.Widget<Label>(shown, "settings.textCarrierFrontName")?.Text.Contains(card + "<", StringComparison.Ordinal) == true)) is not null, 10)
-                || !hands.Press(ScreenHands.Widget<Button>(level, "settings.btnPlay")))
-            {
-                return (null, "no card to play");
-            }
-
-            if (!host.RunUntil(() => VehicleSceneManager.ActivePlayerVehicle is not null && !(UILoading.main?.window?.IsOpen ?? false), 120)
-                || Scenes.FindAll<StuntsLevelMono>().FirstOrDefault() is not { } shownLevel || Courses.For(shownLevel.SceneObject) is not { } track
-                || !hands.Press(ScreenHands.Widget<Button>(UIStart.main, "btnStart")) || !host.RunUntil(() => started > 0, 15))
-            {
-                return (null, "the level never started");
-            }
-
+            if (!host.RunUntil(() => MenuRoad.InGarage, 120)) return (null, "no garage");
+            (Button? play, string trouble) = new MenuRoad(host, hands).OpenCard(mode, index);
+            if (!hands.Press(play)) return (null, play is null ? trouble : "its card's play button is out of reach");
+            if (drive.Start() is { } stood) return (null, stood);
+            if (Scenes.FindAll<StuntsLevelMono>().FirstOrDefault() is not { } shownLevel || Courses.For(shownLevel.SceneObject) is not { } track) return (null, "no line found for it");
             return Follow(host, track, () => finished > 0, seconds);
         }
         finally
         {
-            StuntsManager.OnStarted -= Start;
             StuntsManager.OnFinished -= Finish;
         }
     }
@@ -83,9 +69,12 @@ public sealed partial record KeyPlan(IReadOnlyList<KeyPlan.Move> Moves, IReadOnl
         double go = Time.Now;
         List<Move> moves = [];
         List<double> gates = [];
+        HashSet<string> parts = [.. StuntsManager.carManager?.colliders.Select(part => part.Name) ?? []];
+        if (parts.Count == 0) return (null, "the car has no colliders to pass gates by");
+        var passes = new GatePasses(parts);
         void Passed(LogEntry entry)
         {
-            if (entry.Message.StartsWith(Gate, StringComparison.Ordinal)) gates.Add(Time.Now - go);
+            if (passes.Take(entry.Message, Time.Now - go)) gates.Add(Time.Now - go);
         }
 
         Log.Received += Passed;
@@ -111,7 +100,7 @@ public sealed partial record KeyPlan(IReadOnlyList<KeyPlan.Move> Moves, IReadOnl
             }
 
             if (!isOver() || GameSettings.selection.level?.isCompleted != true) return (null, string.Create(CultureInfo.InvariantCulture, $"the autopilot did not win it in {seconds:F0} s"));
-            return (new KeyPlan(moves, gates, Time.Now - go), "");
+            return (new KeyPlan(moves, gates, parts, Time.Now - go), "");
         }
         finally
         {

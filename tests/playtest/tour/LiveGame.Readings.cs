@@ -27,7 +27,7 @@ public sealed partial class LiveGame
 
     private long _read;
 
-    /// <summary>Whole lines that the log has gained since the last call; the first call reads it from its start.</summary>
+    /// <summary>Whole lines that the log has gained since the last call or <see cref="Mark"/>; the first reads it from its start.</summary>
     public IReadOnlyList<string> NewLogLines()
     {
         if (!File.Exists(LogFile)) return [];

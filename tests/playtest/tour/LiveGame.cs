@@ -56,8 +56,12 @@ public sealed partial class LiveGame : IDisposable
 
     private int _mark;
 
-    /// <summary>Remembers where the log ends now, for <see cref="CountLoggedSinceMark"/>.</summary>
-    public void Mark() => _mark = File.Exists(LogFile) ? ReadShared(LogFile).Length : 0;
+    /// <summary>Remembers where the log ends now, for <see cref="CountLoggedSinceMark"/>; <see cref="NewLogLines"/> goes on from here too.</summary>
+    public void Mark()
+    {
+        _mark = File.Exists(LogFile) ? ReadShared(LogFile).Length : 0;
+        NewLogLines();
+    }
 
     public int CountLoggedSinceMark(string text) => File.Exists(LogFile) ? ReadShared(LogFile).Skip(_mark).Count(line => line.Contains(text, StringComparison.Ordinal)) : 0;
 

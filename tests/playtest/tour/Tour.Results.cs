@@ -4,8 +4,8 @@ namespace Plinthwick.Playtest;
 
 public static partial class Tour
 {
-    /// <summary>The card of the level that a new player can play first.</summary>
-    private const string FirstCard = "LEVEL 1";
+    /// <summary>The card of the level that a new player can play first, "LEVEL 1".</summary>
+    private const int FirstCard = 0;
 
     /// <summary>
     /// Level 2 is lost by standing still until its 90 s are up. Real seconds to wait for it at most: a busy computer runs the
@@ -24,17 +24,17 @@ public static partial class Tour
     [
         new(null, Press("btnModesShow"), Showing("CARRIER")),
         new(null, Press("CARRIER"), Showing("btnPlay")),
-        new(null, Spends("career: play", 1, Press("btnPlay")), Showing("btnStart")),
+        new(null, Spends("career: play", 1, Press("btnPlay"), Showing("btnStart")), Showing("btnStart")),
         new(Won, Then(Press("btnStart"), Drive("career: level 1 by the keys", plan, "its results and level 2")), Showing("UIFinish.btnGarage"), Settle: 1),
         .. Once(Won,
         [
             new(null, ShowsButtons(Won, "btnContinue", "btnGarage"), Anything),
-            new("career: level 2", Spends("career: continue", 1, Press("UIFinish.btnContinue")), Showing("btnStart")),
+            new("career: level 2", Spends("career: continue", 1, Press("UIFinish.btnContinue"), Showing("btnStart")), Showing("btnStart")),
             new(Lost, Then(Press("btnStart"), Awaits("career: level 2, out of time", KeyPlan.Lost, LossSeconds)), Showing("UIFinish.btnRetry"), Settle: 1),
             new(null, ShowsButtons(Lost, "btnGarage", "btnRetry"), Anything),
-            new("career: level 2 again", Spends("career: retry", 1, Press("UIFinish.btnRetry")), Showing("btnStart")),
+            new("career: level 2 again", Spends("career: retry", 1, Press("UIFinish.btnRetry"), Showing("btnStart")), Showing("btnStart")),
             new(null, Then(Press("btnStart"), Awaits("career: level 2, out of time again", KeyPlan.Lost, LossSeconds)), Showing("UIFinish.btnGarage"), Settle: 1),
-            new(null, Spends("career: garage", 0, Press("UIFinish.btnGarage")), Showing("btnModesShow"), Settle: 3),
+            new(null, Spends("career: garage", 0, Press("UIFinish.btnGarage"), Showing("btnModesShow")), Showing("btnModesShow"), Settle: 3),
         ]),
     ];
 }

@@ -3,14 +3,26 @@ namespace Plinthwick.Playtest;
 /// <summary>The acts that play a level and check what it leaves: a drive by planned keys, a wait for its end, fuel spent.</summary>
 public sealed partial class TourRun
 {
-    /// <summary>Said by the game each time a canister is spent.</summary>
+    /// <summary>
+    /// Said by the game on every start that goes ahead, which spends a canister unless the fuel is endless, as a new player's is
+    /// not: "CANISTERS IS AVAILABEL", or NOT once that was the last. A start refused for an empty tank says nothing.
+    /// </summary>
     private const string CanisterSpent = "CANISTERS ";
 
-    /// <summary>The spend is said at the press; by then a press that spends nothing has had its chance to.</summary>
-    private const double SpendSeconds = 1.5;
+    /// <summary>
+    /// Real seconds at most to wait for a spend to be said, or for the screen after the press: a busy computer runs the
+    /// game's time at half speed or less.
+    /// </summary>
+    private const double SpendSeconds = 10;
 
-    /// <summary>Tries at a level by the keys, as a player who gets it wrong retries: a few, and each spends a canister.</summary>
+    /// <summary>Tries at a level by the keys, as a player who gets it wrong retries: a few, and each retry spends a canister.</summary>
     private const int Tries = 5;
+
+    /// <summary>A new player's tank.</summary>
+    private const int Tank = 10;
+
+    /// <summary>Canisters the tour spends after the drive: level 2's Continue and Retry.</summary>
+    private const int SpentAfterDrive = 2;
 
     /// <summary>
     /// Plays the keys into the level just started, retrying from the pause menu or the results when a try goes wrong. A level
@@ -19,15 +31,20 @@ public sealed partial class TourRun
     public bool Drive(string what, KeyPlan? plan, string leftOut)
     {
         List<string> tries = [];
-        while (plan is not null && tries.Count < Tries && (tries.Count == 0 || RetryLevel()))
+        int before = game.CountLogged(CanisterSpent);
+        while (plan is not null && tries.Count < Tries && (tries.Count == 0 || (HasFuelToRetry() && RetryLevel())))
         {
             tries.Add(plan.Play(game));
             if (tries[^1] == KeyPlan.Won) break;
         }
 
+        int retried = game.CountLogged(CanisterSpent) - before;
         bool won = tries.LastOrDefault() == KeyPlan.Won;
         string missed = string.Join("; ", tries.Where(end => end != KeyPlan.Won));
-        string figure = won ? $"won at try {tries.Count} by {plan!.Moves.Count} key moves{(missed.Length > 0 ? $" ({missed})" : "")}" : $"{(plan is null ? "no keys to play" : missed)}; {leftOut} left out";
+        string spent = $"{retried} canister{(retried == 1 ? "" : "s")} on retries";
+        string figure = won
+            ? $"won at try {tries.Count}, {spent}, by {plan!.Moves.Count} key moves{(missed.Length > 0 ? $" ({missed})" : "")}"
+            : $"{(plan is null ? "no keys to play" : $"{missed}; {spent}")}; {leftOut} left out";
         report.Check(what, figure, "won", won);
         if (!won) LeaveForGarage();
         return won;
@@ -41,12 +58,12 @@ public sealed partial class TourRun
         return said;
     }
 
-    /// <summary>Does the act, and reports how many canisters the game said it spent on it.</summary>
-    public bool Spends(string what, int canisters, Func<TourRun, bool> act)
+    /// <summary>Does the act, and reports how many canisters the game said it spent on it by the time the next screen shows.</summary>
+    public bool Spends(string what, int canisters, Func<TourRun, bool> act, Func<LiveGame, bool> next)
     {
         int before = game.CountLogged(CanisterSpent);
         bool done = act(this);
-        Thread.Sleep(TimeSpan.FromSeconds(SpendSeconds));
+        game.WaitUntil(() => game.CountLogged(CanisterSpent) > before || next(game), SpendSeconds);
         int spent = game.CountLogged(CanisterSpent) - before;
         report.Check($"  {what}: fuel", $"{spent} canister{(spent == 1 ? "" : "s")} spent", canisters == 0 ? "none" : $"{canisters}", done && spent == canisters);
         return done;
@@ -92,9 +109,14 @@ public sealed partial class TourRun
         game.WaitUntil(() => game.Screens.Has("btnModesShow"));
     }
 
+    /// <summary>A retry spends a canister; the tank must still hold those the tour spends after the drive.</summary>
+    private bool HasFuelToRetry() => Tank - game.CountLogged(CanisterSpent) > SpentAfterDrive;
+
     /// <summary>By the results' retry when the level was lost, or else from the pause menu; then its start button.</summary>
+    /// <remarks>The log is marked first, so that the try's "GO!" is looked for only after it.</remarks>
     private bool RetryLevel()
     {
+        game.Mark();
         if (!PressIfShown(Results + "btnRetry"))
         {
             game.Press("Escape");

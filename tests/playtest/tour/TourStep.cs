@@ -28,8 +28,8 @@ public sealed record TourStep(
 
     public static Func<TourRun, bool> Awaits(string what, string line, double seconds) => run => run.Awaits(what, line, seconds);
 
-    /// <summary>The act, with a row for the canisters it spent.</summary>
-    public static Func<TourRun, bool> Spends(string what, int canisters, Func<TourRun, bool> act) => run => run.Spends(what, canisters, act);
+    /// <summary>The act, with a row for the canisters it spent by the time the next screen shows.</summary>
+    public static Func<TourRun, bool> Spends(string what, int canisters, Func<TourRun, bool> act, Func<LiveGame, bool> next) => run => run.Spends(what, canisters, act, next);
 
     /// <summary>A row for the results screen's buttons that can be pressed now, which must be these.</summary>
     public static Func<TourRun, bool> ShowsButtons(string what, params string[] names) => run => run.ShowsButtons(what, names);
