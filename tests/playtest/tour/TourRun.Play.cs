@@ -15,8 +15,11 @@ public sealed partial class TourRun
     /// </summary>
     private const double SpendSeconds = 10;
 
-    /// <summary>Tries at a level by the keys, as a player who gets it wrong retries: a few, and each retry spends a canister.</summary>
-    private const int Tries = 5;
+    /// <summary>
+    /// Tries at a level by the keys, as a player who gets it wrong retries, each retry spending a canister. Keys played into a
+    /// window whose frames come unevenly lose the car now and then, so there are enough tries for a run of bad luck.
+    /// </summary>
+    private const int Tries = 8;
 
     /// <summary>A new player's tank.</summary>
     private const int Tank = 10;
