@@ -21,15 +21,7 @@ public static class Teaser
         {
             SceneObject side = banner.AddChild("Lettering");
             (side.Transform.LocalPosition, side.Transform.LocalRotation) = (Quaternion.Euler(0f, turn, 0f) * new Vector3(0f, 0f, -0.06f), Quaternion.Euler(0f, turn, 0f));
-            side.Add(new Text3D
-            {
-                Text = "NEW CAR <color=#00FFFF>SOON</color>",
-                Font = Typeface.Inter,
-                FontSize = 0.36f,
-                Bold = true,
-                Sheared = true,
-                SharedMaterials = [Text3D.MaterialFor(Typeface.Inter)],
-            });
+            Lettering.AddTo(side, "NEW CAR <color=#00FFFF>SOON</color>", 0.36f);
         }
     }
 

@@ -20,16 +20,7 @@ public static class Signs
         SceneObject label = sign.AddChild("Label");
         label.Transform.LocalPosition = new Vector3(0f, 0f, 0.09f);
         label.Transform.LocalRotation = Quaternion.Euler(0f, 180f, 0f);
-        label.Add(new Text3D
-        {
-            Text = "DANGER",
-            Font = Typeface.Inter,
-            FontSize = 0.5f,
-            Bold = true,
-            Sheared = true,
-            Color = Color.Hex("#FFC400"),
-            SharedMaterials = [Text3D.MaterialFor(Typeface.Inter)],
-        });
+        Lettering.AddTo(label, "DANGER", 0.5f, Color.Hex("#FFC400"));
         return sign;
     }
 

@@ -48,15 +48,7 @@ public static class Gates
             .AddTo(plane.AddChild("Sign"));
         SceneObject label = gate.AddChild("Label");
         label.Transform.LocalPosition = new Vector3(0f, SignHeight, -0.12f);
-        label.Add(new Text3D
-        {
-            Text = "FINISH",
-            Font = Typeface.Inter,
-            FontSize = 1.1f,
-            Bold = true,
-            Sheared = true,
-            SharedMaterials = [Text3D.MaterialFor(Typeface.Inter)],
-        });
+        Content.Lettering.AddTo(label, "FINISH", 1.1f);
         return label.Add(new TextMesh { Text = "FINISH", FontSize = 1.1f });
     }
 }
