@@ -18,6 +18,9 @@ public static class App
 
     public static Uri? ServerAddress => Engine.Current.Host.ServerAddress;
 
+    /// <inheritdoc cref="IHost.Cloud"/>
+    public static ICloudConnection? Cloud => Engine.Current.Host.Cloud;
+
     public static Display Display => Engine.Current.Host.Display;
 
     /// <summary>The application's package identifier, as the stores know it.</summary>

@@ -13,6 +13,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("plinthwick-").FullName;
         ContentFolder = options.ContentFolder ?? DataFolder;
         ServerAddress = options.ServerAddress;
+        Cloud = options.Cloud?.Invoke(DataFolder);
         IsDebugBuild = options.IsDebugBuild;
         IsTouchDevice = options.IsTouchDevice;
         Platform = options.Platform;
@@ -39,6 +40,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public string DataFolder { get; }
     public string ContentFolder { get; }
     public Uri? ServerAddress { get; }
+    public ICloudConnection? Cloud { get; }
     public double RealTime { get; private set; }
     public DateTime UtcNow { get; set; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
     public Random Random { get; }
@@ -108,6 +110,9 @@ public sealed record HeadlessOptions
     public string? ContentFolder { get; init; }
 
     public Uri? ServerAddress { get; init; }
+
+    /// <summary>Makes the online services for the run's data folder; none leaves the game offline.</summary>
+    public Func<string, ICloudConnection>? Cloud { get; init; }
     /// <summary>Starts with the content's settings and resources, but an empty world.</summary>
     public bool SkipsEntryScene { get; init; }
 

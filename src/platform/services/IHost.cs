@@ -22,6 +22,9 @@ public interface IHost
     /// <summary>The server of the online services, when the player has named one.</summary>
     Uri? ServerAddress { get; }
 
+    /// <summary>The online services, or none where the game runs offline.</summary>
+    ICloudConnection? Cloud => null;
+
     /// <summary>Seconds since start-up.</summary>
     double RealTime { get; }
 
