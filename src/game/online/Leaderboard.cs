@@ -1,76 +1,53 @@
 namespace Plinthwick;
 
-/// <summary>The leaderboards' configuration and cached state.</summary>
-public sealed class Leaderboard
+/// <summary>
+/// The challenge boards: for each kind, a cached copy of its best players, the player's own best, place and the number of
+/// players, refreshed from the cloud database when it has grown older than its interval.
+/// </summary>
+public sealed partial class Leaderboard
 {
+    public const string keyLeaderboard = "leaderboards";
+    public const string keyScore = "score";
+
+    /// <summary>A kind is synced only when its last completed sync is older than this.</summary>
     public ExpirationTime timeToUpdateEntry = new();
+
+    /// <summary>A kind's players are counted again only when the last count is older than this.</summary>
     public ExpirationTime timeToUpdateCount = new();
-    public int topLeadersCount;
+
+    public int topLeadersCount = 5;
+
     public LeaderboardCollection collection = new();
+
+    /// <summary>The kinds of the latest sync of all boards, true once synced.</summary>
+    [Transient]
+    public Dictionary<Enums.LeaderboardsType, bool> tasks = [];
+
+    public delegate void onUpdate(Enums.LeaderboardsType type, LeaderboardEntry entry);
+
+    /// <summary>An entry holds new data. It outlives scenes, so every listener takes itself off.</summary>
+    public static event onUpdate? OnUpdate;
+
+    public enum OrderType
+    {
+        /// <summary>A lower score ranks higher.</summary>
+        Ascending = 0,
+
+        /// <summary>A higher score ranks higher.</summary>
+        Descending = 1,
+    }
+
+    public static Profile profile => GameSettings.database.profile;
 
     /// <summary>Challenge kinds 1 to 6 have the board of the same number; anything else the height board.</summary>
     public static Enums.LeaderboardsType GetLeaderboardType(Enums.ChallengesType type) =>
         (int)type is >= 1 and <= 6 ? (Enums.LeaderboardsType)(int)type : Enums.LeaderboardsType.HighJump;
 
-    /// <summary>Brings every due leaderboard up to date; a player who is signed out gets the cached ones.</summary>
-    public void SyncAll(Action? OnCompleted)
+    /// <summary>Tells the screens about every entry, in the configured order.</summary>
+    public void UpdateUIAll()
     {
-        if (!GameSettings.database.profile.auth.IsLoggedIn()) return;
-        OnCompleted?.Invoke();
-    }
-
-    public void Sync(Enums.LeaderboardsType type, Action? OnSyncCompleted) => OnSyncCompleted?.Invoke();
-
-    /// <summary>How many top entries of the kind are cached.</summary>
-    public int TopCount(Enums.LeaderboardsType type)
-    {
-        string cached = Saves.Database.LoadTopLeaders(type);
-        if (cached == "") return 0;
-        try
-        {
-            using var top = System.Text.Json.JsonDocument.Parse(cached);
-            return top.RootElement.ValueKind == System.Text.Json.JsonValueKind.Object ? top.RootElement.EnumerateObject().Count() : 0;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return 0;
-        }
+        foreach ((Enums.LeaderboardsType kind, LeaderboardEntry entry) in collection.Entries) OnUpdate?.Invoke(kind, entry);
     }
 
     public sealed class LeaderboardCollection : SerializedMap<Enums.LeaderboardsType, LeaderboardEntry>;
-
-    /// <summary>One kind's board, read from the cache.</summary>
-    public sealed class LeaderboardEntry
-    {
-        /// <summary>Announced but not live: never synced, and its challenge cannot be played.</summary>
-        public bool m_isCommingSoon;
-
-        public Enums.LeaderboardsType m_type;
-
-        public bool isCommingSoon => m_isCommingSoon;
-
-        public Enums.LeaderboardsType type => m_type;
-
-        /// <summary>The player's own best; 0 when there is none.</summary>
-        public double score
-        {
-            get
-            {
-                try
-                {
-                    using var record = System.Text.Json.JsonDocument.Parse(Saves.Database.LoadScore(m_type));
-                    return record.RootElement.TryGetProperty(nameof(score), out System.Text.Json.JsonElement value) && value.TryGetDouble(out double best) ? best : 0;
-                }
-                catch (System.Text.Json.JsonException)
-                {
-                    return 0;
-                }
-            }
-        }
-
-        /// <summary>1 for the best; 0 when there is none.</summary>
-        public int place => Saves.Database.LoadPlace(m_type);
-
-        public int topCount => GameSettings.database.leaderboard.TopCount(m_type);
-    }
 }

@@ -10,7 +10,7 @@ public sealed partial class Initializer
         DEBUGMENU.Add("Delete All", Prefs.DeleteAll);
         DEBUGMENU.AddInput<int>("Type", value => lType = (Enums.LeaderboardsType)value);
         DEBUGMENU.Add("Update type", () => GameSettings.database.m_leaderboard.Sync(lType, () => Log.Warning("updated successfull")));
-        DEBUGMENU.Add("Check type", () => Log.Warning(GameSettings.database.m_leaderboard.TopCount(lType).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        DEBUGMENU.Add("Check type", () => Log.Warning((GameSettings.database.m_leaderboard.collection.TryGetValue(lType, out Leaderboard.LeaderboardEntry? entry) ? entry.top.Count : 0).ToString(System.Globalization.CultureInfo.InvariantCulture)));
         DEBUGMENU.Add("Get explosion", () => Log.Info(AudioAssets.explosionRegularList.GetRandomAudioClip()?.Name ?? ""));
         DEBUGMENU.AddInput<float>("music", Core.settings.TestSetMusicMultiplier);
         DEBUGMENU.AddInput<float>("car engine", Core.settings.TestSetCarEngineMultiplier);

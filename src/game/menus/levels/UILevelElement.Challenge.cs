@@ -15,7 +15,7 @@ public sealed partial class UILevelElement
         HideRows(textChallengeFrontDescriptions);
         SetChallengeFrontName(GameSettings.Classes.Challenges.GetName(type));
 
-        double score = entry?.score ?? 0;
+        double score = entry?.score.score ?? 0;
         int place = entry?.place ?? 0;
         SetChallengeFrontDescriptions(0, Format("SCORE: <color=#00FFFF>{0:0.###}</color>", score != 0 ? score : NotAvailable));
         SetChallengeFrontDescriptions(1, Format("WORLD RANK: <color=#00FFFF>{0:0}</color>", place > 0 ? place : NotAvailable));

@@ -91,7 +91,7 @@ public sealed partial class UILevelElement
         textButtonInfo?.Text = value ? "x" : "i";
 
         Leaderboard.LeaderboardEntry? entry = GetLeaderboardEntry();
-        Log.Warning("Found " + (entry?.topCount ?? 0) + " top players for " + type);
+        Log.Warning("Found " + (entry?.top.Count ?? 0) + " top players for " + type);
         if (challenge && value && entry is not null) leaderboard?.SetLeaderboard(entry);
     }
 

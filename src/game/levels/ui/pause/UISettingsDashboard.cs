@@ -53,7 +53,7 @@ public sealed class UISettingsDashboard : Component
     /// <summary>The player's own score on the selected challenge's board, 0 without one.</summary>
     private static double OwnBest() =>
         GameSettings.database.leaderboard.collection.TryGetValue(Leaderboard.GetLeaderboardType(GameSettings.selection.challenge), out Leaderboard.LeaderboardEntry? entry)
-            ? entry.score
+            ? entry.score.score
             : 0;
 
     /// <summary>A figure free roam will measure one day, greyed out.</summary>
