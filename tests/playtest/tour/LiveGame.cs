@@ -17,6 +17,12 @@ public sealed partial class LiveGame : IDisposable
     private string _window = "";
 
     public LiveGame(params string[] options)
+        : this(options, new Dictionary<string, string>())
+    {
+    }
+
+    /// <param name="environment">Set for the game's process on top of the tour's own, as a player's system would have it.</param>
+    public LiveGame(IEnumerable<string> options, IReadOnlyDictionary<string, string> environment)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "PlinthwickStunts"))
         {
@@ -24,6 +30,7 @@ public sealed partial class LiveGame : IDisposable
             RedirectStandardError = true,
             Environment = { ["LIBGL_ALWAYS_SOFTWARE"] = "1", ["PLINTHWICK_SCREEN_LIST"] = ListFile },
         };
+        foreach ((string name, string value) in environment) start.Environment[name] = value;
         foreach (string argument in (string[])["--size", $"{Width}x{Height}", "--data-dir", DataFolder, .. options]) start.ArgumentList.Add(argument);
         _game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         _game.OutputDataReceived += (_, line) => Echo(line.Data);
@@ -107,6 +114,12 @@ public sealed partial class LiveGame : IDisposable
     public void Press(string key)
     {
         if (!HasEnded) X("key", key);
+    }
+
+    /// <summary>Types the text into whatever field has the keyboard, a key at a time.</summary>
+    public void Type(string text)
+    {
+        if (!HasEnded) X("type", "--delay", "40", text);
     }
 
     public void Hold(string key, double seconds)
