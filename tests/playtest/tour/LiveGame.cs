@@ -45,6 +45,9 @@ public sealed partial class LiveGame : IDisposable
 
     private string ListFile => Path.Combine(_scratch, "screens.txt");
 
+    /// <summary>The player car as the game last wrote it, beside the screen list.</summary>
+    public LiveCar Car() => new(ListFile + ".car");
+
     /// <summary>Waits for the window to show, and returns whether it did.</summary>
     public bool Open() => WaitUntil(() => (_window = X("search", "--onlyvisible", "--name", "^Plinthwick Stunts$").Trim()).Length > 0 && !_window.Contains('\n'));
 
@@ -130,14 +133,10 @@ public sealed partial class LiveGame : IDisposable
         X("keyup", key);
     }
 
-    public void KeyDown(string key)
+    /// <summary>Puts the X keys named down (true) or up, in one go, so that they land in the same frame as near as can be.</summary>
+    public void Keys(IReadOnlyList<(string Key, bool Down)> changes)
     {
-        if (!HasEnded) X("keydown", key);
-    }
-
-    public void KeyUp(string key)
-    {
-        if (!HasEnded) X("keyup", key);
+        if (!HasEnded && changes.Count > 0) X([.. changes.SelectMany(change => new[] { change.Down ? "keydown" : "keyup", change.Key })]);
     }
 
     public void Shoot(string file) => Run("import", "-silent", "-window", _window, file);
