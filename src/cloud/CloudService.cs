@@ -43,6 +43,13 @@ public sealed class CloudService : IDisposable
 
     public void Dispose() => _database.Dispose();
 
+    /// <summary>Fills a board past the rules and in one commit: for measuring and testing large boards, never for players.</summary>
+    internal void Seed(string board, IEnumerable<BoardRecord> records)
+    {
+        using SqliteConnection connection = _database.Open();
+        Records.WriteMany(connection, board, records);
+    }
+
     private CloudResponse Route(CloudRequest request)
     {
         if (Encoding.UTF8.GetByteCount(request.Body) > Answers.MaxBodyBytes) return Answers.TooLarge;

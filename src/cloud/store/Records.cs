@@ -55,6 +55,22 @@ internal static class Records
         ON CONFLICT (board, account) DO UPDATE SET score = excluded.score, time = excluded.time
         """, ("$board", board), ("$user", record.User), ("$score", record.Score), ("$time", record.Time));
 
+    /// <summary>Many records in one commit, for boards made up in bulk.</summary>
+    public static void WriteMany(SqliteConnection connection, string board, IEnumerable<BoardRecord> records)
+    {
+        using SqliteTransaction turn = connection.BeginTransaction();
+        using SqliteCommand insert = Command(connection, "INSERT OR REPLACE INTO records (board, account, score, time) VALUES ($board, $user, $score, $time)",
+            ("$board", board), ("$user", ""), ("$score", 0.0), ("$time", 0L));
+        insert.Transaction = turn;
+        foreach (BoardRecord record in records)
+        {
+            (insert.Parameters["$user"].Value, insert.Parameters["$score"].Value, insert.Parameters["$time"].Value) = (record.User, record.Score, record.Time);
+            insert.ExecuteNonQuery();
+        }
+
+        turn.Commit();
+    }
+
     private static List<BoardRecord> List(SqliteConnection connection, string sql, string board, params (string, object)[] parameters)
     {
         using SqliteCommand command = Command(connection, sql, [("$board", board), .. parameters]);

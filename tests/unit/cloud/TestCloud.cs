@@ -36,20 +36,9 @@ public sealed class TestCloud : IDisposable
     public string Stored() => string.Join("\n", Rows("SELECT board, account, score, time FROM records ORDER BY 1, 2")
         .Concat(Rows("SELECT account, field, value FROM profile_fields ORDER BY 1, 2")));
 
-    /// <summary>Writes straight into the file, for boards whose keys the test chooses.</summary>
-    public void Seed(string board, params (string Key, double Score)[] records)
-    {
-        using SqliteConnection connection = Open();
-        foreach ((string key, double score) in records)
-        {
-            using SqliteCommand insert = connection.CreateCommand();
-            insert.CommandText = "INSERT INTO records (board, account, score, time) VALUES ($board, $key, $score, 7)";
-            insert.Parameters.AddWithValue("$board", board);
-            insert.Parameters.AddWithValue("$key", key);
-            insert.Parameters.AddWithValue("$score", score);
-            insert.ExecuteNonQuery();
-        }
-    }
+    /// <summary>A board whose keys the test chooses.</summary>
+    public void Seed(string board, params (string Key, double Score)[] records) =>
+        Service.Seed(board, records.Select(record => new BoardRecord(record.Key, record.Score, 7)));
 
     public List<string> Rows(string sql)
     {
