@@ -1,6 +1,6 @@
-using Watch = System.Diagnostics.Stopwatch;
 using System.Text.Json;
 using Plinthwick.Cloud;
+using Watch = System.Diagnostics.Stopwatch;
 
 namespace Plinthwick.Playtest;
 
