@@ -21,6 +21,7 @@ public sealed class CloudService : IDisposable
     public CloudService(string dataFolder, CloudOptions? options = null)
     {
         _options = options ?? new CloudOptions();
+        ArgumentOutOfRangeException.ThrowIfLessThan(_options.PasswordIterations, 1, nameof(options));
         DataFolder = Path.GetFullPath(dataFolder);
         _database = new CloudDatabase(DataFolder);
         _accounts = new Accounts(_options);

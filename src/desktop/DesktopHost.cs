@@ -44,6 +44,7 @@ public sealed class DesktopHost : IHost, IDisposable
             _log.Open(DataFolder);
             Log.Info($"{Engine.Settings.Title} {App.Version} on {RuntimeInformation.OSDescription}");
             Log.Info($"OpenGL {_window.Gl.GetStringS(StringName.Version)} on {_window.Gl.GetStringS(StringName.Renderer)}");
+            Log.Info($"Online services at {Cloud.Address}");
 
             _renderer = Own(new GlRenderer(_window.Gl));
             Own(new AudioDevice(Engine.Mixer));

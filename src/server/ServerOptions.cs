@@ -12,6 +12,8 @@ internal sealed record ServerOptions(IReadOnlyList<string> Urls, string DataFold
                            (http://127.0.0.1:5080, http://localhost:5080, http://[::1]:5080); port 0 takes a free one
           --data-dir DIR   Keep the accounts and the leaderboards in DIR
           --help           Show this text
+
+        For https, name the certificate in Kestrel__Certificates__Default__Path (and __Password) in the environment.
         """;
 
     /// <returns>The options, or a sentence that says what is wrong; neither when only the help is wanted.</returns>

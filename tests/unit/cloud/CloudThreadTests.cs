@@ -35,7 +35,9 @@ public sealed class CloudThreadTests
         using var cloud = new TestCloud();
         var answers = new ConcurrentBag<JsonElement>();
 
-        Parallel.For(0, 8, new ParallelOptions { MaxDegreeOfParallelism = 8 }, _ =>
+        // A guess counts as wrong until it proves right, so the ones that find the account made stay below the first wait.
+        int devices = Cloud.GuessThrottle.FreeGuesses;
+        Parallel.For(0, devices, new ParallelOptions { MaxDegreeOfParallelism = devices }, _ =>
             answers.Add(JsonDocument.Parse(cloud.SignIn("ann").Body).RootElement));
 
         Assert.Single(answers.Select(answer => answer.GetProperty("userId").GetString()).Distinct());
