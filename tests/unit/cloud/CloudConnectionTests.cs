@@ -41,6 +41,31 @@ public sealed class CloudConnectionTests
     }
 
     [Fact]
+    public async Task A_headless_run_has_its_answers_at_once_on_its_own_thread_and_failures_still_fault()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("plinthwick-local-");
+        try
+        {
+            var connection = new LocalCloudConnection(Path.Combine(folder.FullName, "cloud"), new Cloud.CloudOptions { PasswordIterations = 1_000 }, answersAtOnce: true);
+            int caller = Environment.CurrentManagedThreadId;
+            int? answeredOn = null;
+
+            Task<CloudAnswer> call = connection.SendAsync(new CloudCall("POST", "/accounts/signin", Body: """{"name":"ann","password":"correct horse"}"""));
+            _ = call.ContinueWith(_ => answeredOn = Environment.CurrentManagedThreadId, TaskContinuationOptions.ExecuteSynchronously);
+            connection.Dispose();
+
+            Assert.Equal(TaskStatus.RanToCompletion, call.Status);
+            Assert.Equal(200, (await call).Status);
+            Assert.Equal(caller, answeredOn);
+            Assert.True(connection.SendAsync(new CloudCall("GET", "/leaderboards/high.json?shallow=true")).IsFaulted);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task Any_answer_completes_a_call_whatever_it_holds()
     {
         using var server = new LoopbackServer();
