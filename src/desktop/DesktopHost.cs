@@ -31,6 +31,9 @@ public sealed class DesktopHost : IHost, IDisposable
         try
         {
             Bundle resources = Resources.Open(ContentFolder, GameAssembly.Types);
+            Cloud = options.ServerAddress is { } server
+                ? Own(new HttpCloudConnection(server))
+                : Own(new LocalCloudConnection(Path.Combine(options.DataFolder, "cloud")));
             _window = Own(new GameWindow(options));
             _events = new EventPump(_window);
             _pacer = new FramePacer(_window);
@@ -41,6 +44,7 @@ public sealed class DesktopHost : IHost, IDisposable
             _log.Open(DataFolder);
             Log.Info($"{Engine.Settings.Title} {App.Version} on {RuntimeInformation.OSDescription}");
             Log.Info($"OpenGL {_window.Gl.GetStringS(StringName.Version)} on {_window.Gl.GetStringS(StringName.Renderer)}");
+            Log.Info($"Online services at {Cloud.Address}");
 
             _renderer = Own(new GlRenderer(_window.Gl));
             Own(new AudioDevice(Engine.Mixer));
@@ -74,6 +78,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public string DataFolder => _options.DataFolder;
     public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
     public Uri? ServerAddress => _options.ServerAddress;
+    public ICloudConnection? Cloud { get; }
     public double RealTime => System.Diagnostics.Stopwatch.GetElapsedTime(_started).TotalSeconds;
     public DateTime UtcNow => DateTime.UtcNow;
     public Random Random { get; } = new();

@@ -2,6 +2,7 @@ using Plinthwick.Playtest;
 
 Dictionary<string, Action<Report, IReadOnlyList<string>>> verbs = new()
 {
+    ["cloud"] = (report, _) => CloudBench.Run(report),
     ["handling"] = (report, _) => Handling.Run(report),
     ["levels"] = (report, _) => Levels.Run(report),
     ["outcomes"] = (report, _) => Outcomes.Run(report),
