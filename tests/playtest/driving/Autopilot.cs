@@ -20,16 +20,17 @@ public sealed class Autopilot
     private int _at;
 
     /// <param name="pace">The km/h to hold wherever the route has no wish of its own; without one, as fast as is safe.</param>
-    public Autopilot(Route route, VehicleController car, float pace = float.PositiveInfinity)
-        : this(route, new VehicleView(car), pace)
+    /// <param name="limit">The km/h to keep under where the route has no wish of its own; its wishes, as for a jump, it still meets.</param>
+    public Autopilot(Route route, VehicleController car, float pace = float.PositiveInfinity, float limit = float.PositiveInfinity)
+        : this(route, new VehicleView(car), pace, limit)
     {
     }
 
-    /// <inheritdoc cref="Autopilot(Route, VehicleController, float)"/>
-    public Autopilot(Route route, ICarView car, float pace = float.PositiveInfinity)
+    /// <inheritdoc cref="Autopilot(Route, VehicleController, float, float)"/>
+    public Autopilot(Route route, ICarView car, float pace = float.PositiveInfinity, float limit = float.PositiveInfinity)
     {
         (_line, _car) = (route.Waypoints, car);
-        _speeds = PlanSpeeds(pace / VehicleController.Kmh);
+        _speeds = PlanSpeeds(pace / VehicleController.Kmh, limit / VehicleController.Kmh);
         // A closed circuit ends where it starts, and a car there is at its start.
         float nearest = Enumerable.Range(0, _line.Count).Min(DistanceTo);
         _at = Enumerable.Range(0, _line.Count).First(index => DistanceTo(index) < nearest + 1f);
@@ -112,7 +113,7 @@ public sealed class Autopilot
         return false;
     }
 
-    private float[] PlanSpeeds(float pace)
+    private float[] PlanSpeeds(float pace, float limit)
     {
         float[] speeds = new float[_line.Count];
         for (int i = _line.Count - 1; i >= 0; i--)
@@ -120,7 +121,7 @@ public sealed class Autopilot
             // A banked road takes some of the turn upon itself.
             float bend = Bend(i);
             float grip = Cornering + MathF.Max(Vector3.Dot(Physics.Gravity, _line[i].Pose.Right) * MathF.Sign(bend), 0f) * 2f;
-            speeds[i] = _line[i].Speed is { } wish ? WithinWish(wish, pace) : MathF.Min(pace, MathF.Sqrt(grip / MathF.Abs(bend)));
+            speeds[i] = _line[i].Speed is { } wish ? WithinWish(wish, pace) : MathF.Min(MathF.Min(pace, limit), MathF.Sqrt(grip / MathF.Abs(bend)));
 
             // Over a crest a player lifts before the car would leave the road, where the road falls away faster than gravity pulls.
             float pull = MathF.Max(-Vector3.Dot(Physics.Gravity, _line[i].Pose.Up), 0f);

@@ -51,7 +51,7 @@ public sealed partial record KeyPlan
         }
 
         double go = car.Clock;
-        var pilot = new Autopilot(Line, car);
+        var pilot = new Autopilot(Line, car, limit: Limit);
         var keys = new KeyHands(Reaction, changes => game.Keys([.. changes.Select(change => (XName(change.Key), change.Down))]));
         try
         {
@@ -70,7 +70,7 @@ public sealed partial record KeyPlan
                     continue;
                 }
 
-                if (pilot.Stray > Astray) pilot = new Autopilot(Line, car);
+                if (pilot.Stray > Astray) pilot = new Autopilot(Line, car, limit: Limit);
                 keys.Use(pilot.Decide(), car.Clock - go);
             }
 

@@ -12,6 +12,12 @@ public sealed partial record KeyPlan(Route Line, int Moves, double Seconds)
     /// <summary>A decision is held this long, as a player's would be: taps of a frame or two land differently at another frame rate.</summary>
     private const double Reaction = 0.1;
 
+    /// <summary>
+    /// Km/h kept under wherever the line has no wish of its own, as on the way to a jump. Under it the car forgives the window's late and uneven frames,
+    /// which at full pace put it off the road now and then.
+    /// </summary>
+    private const float Limit = 90f;
+
     private const double FrameTime = 1.0 / 50;
 
     /// <summary>Said by the game as the countdown ends.</summary>
@@ -60,7 +66,7 @@ public sealed partial record KeyPlan(Route Line, int Moves, double Seconds)
     private static (KeyPlan? Plan, string Trouble) Follow(HeadlessHost host, Track track, Func<bool> isOver, double seconds)
     {
         double go = Time.Now;
-        var pilot = new Autopilot(track.Route, VehicleSceneManager.ActivePlayerVehicle!);
+        var pilot = new Autopilot(track.Route, VehicleSceneManager.ActivePlayerVehicle!, limit: Limit);
         var keys = new KeyHands(Reaction, changes =>
         {
             foreach ((Key key, bool down) in changes) host.Inject(down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));

@@ -35,10 +35,19 @@ public sealed partial class TourRun
     {
         List<string> tries = [];
         int before = game.CountLogged(CanisterSpent);
-        while (plan is not null && tries.Count < Tries && (tries.Count == 0 || (HasFuelToRetry() && RetryLevel())))
+        while (plan is not null && tries.Count < Tries)
         {
             tries.Add(plan.Play(game));
             if (tries[^1] == KeyPlan.Won) break;
+
+            // How the try ended, for whoever reads why it was lost.
+            game.Shoot(Path.Combine(folder, $"try-{tries.Count}-of-{string.Concat(what.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}.png"));
+            if (!HasFuelToRetry()) break;
+            if (!RetryLevel())
+            {
+                tries.Add($"no retry, with {string.Join(", ", game.Screens.Controls.Where(control => control.IsReachable).Select(control => control.Names.Count > 0 ? control.Names[0] : control.Path).Take(6))} on screen");
+                break;
+            }
         }
 
         int retried = game.CountLogged(CanisterSpent) - before;
