@@ -68,6 +68,9 @@ public sealed class StartPromo : Component
     protected override void OnFirstRun()
     {
         if (main != this) return;
+
+        // A link that goes nowhere is not offered.
+        btnShare?.SceneObject.IsActive = Uri.TryCreate(url, UriKind.Absolute, out _);
         btnShare?.Clicked.Add(Share);
         btnClose?.Clicked.Add(Hide);
         Init();
