@@ -16,6 +16,7 @@ public static class LevelScene
 
         (_, SceneObject assistedGears) = DrivingScreen.AddTo(scene);
         LevelScreens.AddTo(scene);
+        StoreScreens.AddTo(scene, Anchor.TopLeft);
 
         // The pause menu's gearbox choice shows the assisted gearbox's board. The manual one has no board of its own: it shifts
         // by the keys or, on a touch screen, by the touch controls' lever, which shows for it already.

@@ -20,6 +20,7 @@ public static class MainMenuScreen
         Canvas screen = scene.Screen("Main menu");
         KitWindow window = screen.Child("Menu", new KitWindow { StartingState = KitWindow.VisualState.Shown });
         UIMainMenu menu = window.SceneObject.Add(new UIMainMenu { window = window });
+        window.SceneObject.Add<UICurrencyHost>();
         Title(window);
 
         StatBars(window, menu);
@@ -71,12 +72,13 @@ public static class MainMenuScreen
         GarageScreens.StatBars(panel.Box("Bars").Pin(Anchor.Center, 460 - Theme.Margin * 2, 176 - Theme.Gap * 2));
     }
 
-    /// <summary>In the top right corner, level with the stat bars and clear of the car: the price, then the two buttons.</summary>
+    /// <summary>In the top right corner under the top bar, level with the stat bars and clear of the car: the price, then the two buttons.</summary>
     private static void BuyGroup(KitWindow window, UIMainMenu menu)
     {
-        KitGroup group = window.Group("Buy car", isOpen: false).Pin(Anchor.TopRight, 760, 230, x: -Theme.Margin, y: -Theme.Margin);
+        // Tight, so that under the top bar it still ends where the tallest car's roof begins.
+        KitGroup group = window.Group("Buy car", isOpen: false).Pin(Anchor.TopRight, 760, 166, x: -Theme.Margin, y: -(TopBar.Top + TopBar.Height + Theme.Gap));
         menu.groupNewCar = group;
-        VerticalLayout column = group.Column().Padded(Theme.Margin, Theme.Gap + 4);
+        VerticalLayout column = group.Column(gap: Theme.Gap / 2).Padded(Theme.Margin, 12);
         column.Section(Icon.Lock, "NOT YET YOURS");
         HorizontalLayout row = column.Row(TallButton);
         menu.textCarAvailability = row.Heading("", Theme.HeadingSize).Wide(220);

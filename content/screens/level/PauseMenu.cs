@@ -14,6 +14,7 @@ public static class PauseMenu
         KitWindow window = parent.Child("Pause", new KitWindow { StartingState = KitWindow.VisualState.Hidden });
         UIBlur blur = window.BlurBackdrop();
         window.Shaded();
+        window.SceneObject.Add<UICurrencyHost>();
 
         Image main = window.Panel("Paused").Pin(Anchor.Center, MainWidth, MainHeight, x: -40f);
         VerticalLayout column = main.Column(gap: Theme.Gap).Padded(Theme.Margin * 1.5f, Theme.Margin * 1.5f);

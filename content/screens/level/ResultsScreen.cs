@@ -14,6 +14,7 @@ public static class ResultsScreen
         KitWindow window = parent.Child("Results", new KitWindow { StartingState = KitWindow.VisualState.Hidden });
         UIBlur blur = window.BlurBackdrop();
         window.Shaded();
+        window.SceneObject.Add<UICurrencyHost>();
 
         KitGroup title = window.Child("Title", new KitGroup { IsOpen = false }).Pin(Anchor.Top, 1200f, 220f, y: -350f);
         Label heading = title.Heading("", Theme.TitleSize * 1.8f, UIFinish.Cyan).Pin(Anchor.Top, 1200f, 130f).Centered();
@@ -40,6 +41,8 @@ public static class ResultsScreen
         (SceneObject lineRetry, SceneObject lineContinue) = (Separator(retry), Separator(next));
         next.IsMain = true;
 
+        UILeaderboard leaderboard = LeaderboardTable.AddTo(window, framed: true).Pin(Anchor.Center, 820f, 470f, y: -30f);
+
         KitGroup currency = window.Child("Fuel", new KitGroup { IsOpen = false }).Pin(Anchor.TopRight, FuelWidget.Width, FuelWidget.Height, x: -Theme.Margin, y: -Theme.Margin);
         FuelWidget.AddTo(currency);
 
@@ -65,6 +68,7 @@ public static class ResultsScreen
             btnReward = doubling,
             lineContinue = lineContinue,
             lineRetry = lineRetry,
+            leaderboard = leaderboard,
             rectRetry = PauseMenu.IconOf(retry, Icon.Retry),
         });
     }

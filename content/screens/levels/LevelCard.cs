@@ -84,8 +84,7 @@ public static class LevelCard
         face.panelChallengesBack = panel;
         face.textChallengeBackName = Title(column);
         Image table = column.Well("Leaderboard").Flexible();
-        face.leaderboard = table.SceneObject.Add<UILeaderboard>();
-        table.Caption("NO SCORES ON THE BOARD YET").Centered().Padded();
+        face.leaderboard = LeaderboardTable.AddTo(table);
     }
 
     /// <summary>The play button, or in its place the lock, over a veil that dims the card.</summary>

@@ -141,8 +141,13 @@ public sealed class LevelCardTests
         card.SetInfo(true, instant: true);
         Assert.True(card.panelChallengesBack!.IsActive && !card.panelCarriersBack!.IsActive);
         Assert.Equal("WORLD RANK", card.textChallengeBackName!.Text);
-        Assert.Contains("Leaderboard table for LongJump holds no rows yet.", game.TakeLog(LogLevel.Info));
-        game.TakeLog(LogLevel.Warning);
+
+        // Signed out, the back's table says why it is locked and offers the sign-in; its names are never read as tags.
+        UILeaderboard table = card.leaderboard!;
+        Assert.Equal(("DISABLED", "Log-In to enable online ranks.", true), (table.textWarning!.Text, table.textWarningDescription!.Text, table.btnEnable!.SceneObject.IsActive));
+        Assert.Equal(Enums.LeaderboardsType.LongJump, table.type);
+        Assert.True(table.lines.Count == 5 && table.lines.Append(table.lastLine!).All(line => !line.textField2!.RichText));
+        Assert.Contains("User is offlain, leaderboard LongJump unavailable.", game.TakeLog(LogLevel.Warning));
     }
 
     /// <summary>The card's middle is the view's, or the list is at the end that keeps it in view.</summary>

@@ -4,6 +4,7 @@ public sealed partial class UIFinish
 {
     private IEnumerator<Wait> LoseNumerator()
     {
+        leaderboard.IfAlive()?.Hide(false);
         Open("FAILED", Red, "TRY AGAIN", false, true, true);
         Shown(lineRetry, true);
         Place(groupTitle, TitleLow);
@@ -18,6 +19,7 @@ public sealed partial class UIFinish
 
     private IEnumerator<Wait> TestDriveEndNumerator()
     {
+        leaderboard.IfAlive()?.Hide(false);
         Open("COMPLETED", Cyan, "TEST DRIVE", false, false, true);
         Place(groupTitle, TitleLow);
         Scale(groupTitle, 0.9f, 1f, 3f);
@@ -33,6 +35,9 @@ public sealed partial class UIFinish
         System.Globalization.CultureInfo culture = System.Globalization.CultureInfo.CurrentCulture;
         string description = hasNextRound ? string.Format(culture, "ROUND {0}: {1}", round, result) : string.Format(culture, "BEST: {0}", result);
         Open("COMPLETED", Cyan, description, hasNextRound, !hasNextRound, !hasNextRound);
+
+        // The last round leaves the board as it is, for the score submission may already have filled it.
+        if (hasNextRound) leaderboard.IfAlive()?.Hide(true);
         Shown(hasNextRound ? lineContinue : lineRetry, !hasNextRound);
         Place(groupTitle, hasNextRound ? TitleLow : new Vector2(0f, -70f));
         Scale(groupTitle, 0.9f, 1f, 3f);
@@ -51,5 +56,6 @@ public sealed partial class UIFinish
         }
 
         groupButtons?.Show();
+        if (!hasNextRound) UpdateLeaderboard(Leaderboard.GetLeaderboardType(GameSettings.selection.challenge));
     }
 }

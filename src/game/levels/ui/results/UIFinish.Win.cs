@@ -11,6 +11,7 @@ public sealed partial class UIFinish
     private IEnumerator<Wait> WinNumerator(Points reward, TimeSpan levelTime, RecordReward record)
     {
         int bonus = record.RewardPoints.Value;
+        leaderboard.IfAlive()?.Hide(false);
         Open("COMPLETED", Cyan, compliments[Chance.Index(compliments.Count)], GameSettings.selection.hasNextLevel, false, true);
         textReward?.Text = new Points(Core.Enums.Currency.Cash, 0).ToString();
         textTime?.Text = Plinthwick.Shown.Time(TimeSpan.Zero);

@@ -33,6 +33,10 @@ public sealed partial class UIFinish : Component
     public Button? btnReward;
     public SceneObject? lineContinue;
     public SceneObject? lineRetry;
+
+    /// <summary>The challenge's board, shown after the last round.</summary>
+    public UILeaderboard? leaderboard;
+
     public RectTransform? rectRetry;
 
     private Routine? _sequence;
@@ -55,9 +59,11 @@ public sealed partial class UIFinish : Component
     public static void SetChallengeEnd(bool hasNextRound, int round, string result) =>
         main?.Begin(clips => clips.m_winAction, () => main?.ChallengeEndNumerator(hasNextRound, round, result));
 
-    /// <summary>The challenges' online boards are not shown on this screen yet.</summary>
+    /// <summary>Fills the board from the cached entry of that kind; the table keeps itself fresh while it is shown.</summary>
     public static void UpdateLeaderboard(Enums.LeaderboardsType type)
     {
+        if (main?.leaderboard.IfAlive() is not { } table) return;
+        if (GameSettings.database.leaderboard.collection.TryGetValue(type, out Leaderboard.LeaderboardEntry? entry)) table.SetLeaderboard(entry);
     }
 
     public static void Continue()
