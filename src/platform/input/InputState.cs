@@ -15,6 +15,9 @@ public sealed class InputState
     private readonly List<InputEvent> _events = [];
     private readonly List<Touch> _touches = [];
 
+    /// <summary>Live <see cref="InputHold"/>s; the game reads nothing while there are any.</summary>
+    internal int Holds;
+
     internal float[] GamepadAxes { get; } = new float[Enum.GetValues<GamepadAxis>().Length];
     internal Vector2 MousePosition { get; private set; }
     internal Vector2 MouseDelta { get; private set; }
