@@ -32,8 +32,13 @@ public sealed class InputHold : IDisposable
         if (_isReleased) return;
         _isReleased = true;
         _state.Holds--;
+        _state.HoldEndedFrame = Engine.Current.Clock.Frame;
     }
 
-    /// <summary>What the game reads: nothing while any hold is live.</summary>
-    internal static InputState Seen(InputState state) => state.Holds > 0 ? Silent : state;
+    /// <summary>
+    /// What the game reads: nothing while any hold is live, nor for the rest of the frame that ended it, so the Escape that
+    /// closed a card does not also open the pause menu.
+    /// </summary>
+    internal static InputState Seen(InputState state) =>
+        state.Holds > 0 || state.HoldEndedFrame == Engine.Current.Clock.Frame ? Silent : state;
 }

@@ -81,10 +81,10 @@ public static partial class Admob
                     [BannerTypes.BANNER] = Size.Banner,
                     [BannerTypes.MEDIUM_RECTANGLE] = Size.MediumRectangle,
                     [BannerTypes.FULL_BANNER] = Size.IABBanner,
-                    [BannerTypes.LARGE_BANNER] = new Size("LARGE_BANNER", 320, 100),
+                    [BannerTypes.LARGE_BANNER] = new Size(320, 100),
                     [BannerTypes.LEADERBOARD] = Size.Leaderboard,
                     [BannerTypes.SMART_BANNER] = Size.SmartBanner,
-                    [BannerTypes.CUSTOM] = Size.Custom(banner.customWidth, banner.customHeight),
+                    [BannerTypes.CUSTOM] = new Size(banner.customWidth, banner.customHeight),
                 };
             }
         }

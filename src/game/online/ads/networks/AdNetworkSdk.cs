@@ -48,21 +48,26 @@ public static partial class AdNetworkSdk
         nativeAd = "house-test/native",
     };
 
-    /// <summary>Sizes compare by value, so a freshly built size equals an earlier one.</summary>
-    public sealed record AdSize(string Kind, int Width, int Height, Orientation Orientation = Orientation.Current)
+    public enum AdType
     {
-        public static AdSize Banner { get; } = new("BANNER", 320, 50);
-
-        public static AdSize MediumRectangle { get; } = new("MEDIUM_RECTANGLE", 300, 250);
-
-        public static AdSize IABBanner { get; } = new("FULL_BANNER", 468, 60);
-
-        public static AdSize Leaderboard { get; } = new("LEADERBOARD", 728, 90);
+        Standard = 0,
 
         /// <summary>Full width; the network picks the height.</summary>
-        public static AdSize SmartBanner { get; } = new("SMART_BANNER", 0, 0);
+        Smart = 1,
+    }
 
-        public static AdSize Custom(int width, int height) => new("CUSTOM", width, height);
+    /// <summary>Sizes compare by value, so a freshly built 320 × 100 equals an earlier one, and a custom 320 × 50 is the banner.</summary>
+    public sealed record AdSize(int Width, int Height, AdType Type = AdType.Standard, Orientation Orientation = Orientation.Current)
+    {
+        public static AdSize Banner { get; } = new(320, 50);
+
+        public static AdSize MediumRectangle { get; } = new(300, 250);
+
+        public static AdSize IABBanner { get; } = new(468, 60);
+
+        public static AdSize Leaderboard { get; } = new(728, 90);
+
+        public static AdSize SmartBanner { get; } = new(0, 0, AdType.Smart);
     }
 
     /// <summary>One request, sent with every load; the extras say what kind of ads the player allows.</summary>
