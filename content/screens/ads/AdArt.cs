@@ -17,17 +17,31 @@ public static class AdArt
         .Fill(Everything - Above(Floor), Ink.Vertical(Floor, -Height / 2, Color.Hex("#1B2C40"), Color.Hex("#05080F")))
         .Fill(Everything, Ink.Radial(new Vector2(0f, Floor + 40f), 520f, Theme.Accent.WithAlpha(0.22f), Color.Clear))
         .Fill(LightStrips(), Color.White.WithAlpha(0.85f), softness: 3)
-        .Fill(Box(620, 70, 35).At(0, Floor - 8), Color.Hex("#0E1B2B"), softness: 4)
-        .Fill(Box(620, 70, 35).At(0, Floor - 8).Outline(3), Theme.Accent.WithAlpha(0.7f), softness: 2)
-        .Fill(Car(), paint)
-        .Fill(Car().Outline(4), Color.White.WithAlpha(0.45f), softness: 2)
-        .Fill(Box(520, 18, 9).At(0, Floor + 2), Color.Black.WithAlpha(0.45f), softness: 10)
+        .Fill(Stand(), Color.Hex("#0E1B2B"), softness: 3)
+        .Fill(Stand().Outline(3), Theme.Accent.WithAlpha(0.75f), softness: 2)
+        .Fill(Box(560, 22, 11).At(0, Floor - 2), Color.Black.WithAlpha(0.55f), softness: 14)
+        .Fill(Car(), Ink.Vertical(Floor + 180, Floor - 20, Color.Lerp(paint, Color.White, 0.35f), paint, Color.Lerp(paint, Color.Black, 0.45f)))
+        .Fill(Car().Outline(4), Color.White.WithAlpha(0.5f), softness: 2)
         .ToTexture("Ad studio " + name);
 
     /// <summary>The splash's evening flight, which shows the career's kind of road.</summary>
     public static Texture Track() => SplashArt.Draw();
 
-    private static Figure Car() => Icons.CarSide.Scaled(5.6f).At(0, Floor + 62);
+    /// <summary>The middle of the splash, cut to the card's frame.</summary>
+    public static Rect TrackArea
+    {
+        get
+        {
+            float share = Width / Height / (SplashArt.Width / SplashArt.Height);
+            return Rect.Sized((1f - share) / 2f, 0f, share, 1f);
+        }
+    }
+
+    /// <summary>Wheels on the stand's top.</summary>
+    private static Figure Car() => Icons.CarSide.Scaled(5.6f).At(0, Floor + 96);
+
+    /// <summary>The turntable seen from just above its rim: a flat slab under the wheels.</summary>
+    private static Figure Stand() => Box(700, 40, 20).At(0, Floor - 18);
 
     /// <summary>The studio's light strips, slanted as they hang over the stand.</summary>
     private static Figure LightStrips() =>

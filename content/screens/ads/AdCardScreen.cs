@@ -60,6 +60,7 @@ public static class AdCardScreen
         RectTransform ring = row.Box("Ring").Wide(RingSize);
         card.imageRing = ring.Dial();
         card.textSeconds = ring.Heading("5", Theme.TitleSize).Centered();
+        card.imageEarned = ring.Glyph(Icon.Check, Theme.Accent).Padded(RingSize / 4f);
         card.textEarned = row.Heading(UIAdCard.EarnedText, Theme.HeadingSize, Theme.Accent).Aligned(TextAlignment.Left).Flexible();
     }
 

@@ -24,8 +24,8 @@ public static class AdCards
         foreach (GameSetup.CarEntry car in GameSetup.CarTable)
         {
             (string line, Color paint) = Cars[car.Template];
-            string price = car.Price.Value == 0 ? "YOURS FROM THE START" : $"{Amount(car.Price.Value)} CASH, FROM PLAYER LEVEL {car.Level}";
-            cards.Add(Card("IN THE GARAGE  ·  " + price, Spaced(car.Template), line, AdArt.Studio(car.Template, paint)));
+            string price = car.Price.Value == 0 ? "YOURS FROM THE START." : $"{Amount(car.Price.Value)} CASH, FROM PLAYER LEVEL {car.Level}.";
+            cards.Add(Card("IN THE GARAGE", Spaced(car.Template), line + " " + price, AdArt.Studio(car.Template, paint)));
         }
 
         Texture track = AdArt.Track();
@@ -34,14 +34,14 @@ public static class AdCards
             StuntsLevel settings = level.Level;
             string task = Task(settings.tasks.taskList.FirstOrDefault());
             string reward = Amount(CareerCards.FullReward(settings).Value);
-            cards.Add(Card($"CAREER  ·  LEVEL {settings.levelID}", task, $"A FIRST WIN PAYS {reward} CASH. FUEL UP AND GO.", track));
+            cards.Add(Card($"CAREER  ·  LEVEL {settings.levelID}", task, $"A FIRST WIN PAYS {reward} CASH. FUEL UP AND GO.", track, AdArt.TrackArea));
         }
 
         return cards;
     }
 
-    private static UIAdCard.HouseCard Card(string badge, string headline, string line, Texture picture) =>
-        new() { m_badge = badge, m_headline = headline, m_line = line, m_picture = picture };
+    private static UIAdCard.HouseCard Card(string badge, string headline, string line, Texture picture, Rect? area = null) =>
+        new() { m_badge = badge, m_headline = headline, m_line = line, m_picture = picture, m_pictureArea = area ?? Rect.Unit };
 
     private static string Task(Enums.LevelTask kind) => kind switch
     {

@@ -10,6 +10,9 @@ public sealed partial class UIAdCard
         public string m_headline = "";
         public string m_line = "";
         public Texture? m_picture;
+
+        /// <summary>The part of the picture shown, so that a picture of another shape is cut to the frame rather than squeezed.</summary>
+        public Rect m_pictureArea = Rect.Unit;
     }
 
     public sealed class HouseCardCollection : ReorderableArray<HouseCard>;

@@ -21,6 +21,7 @@ public sealed partial class UIAdCard : Component
     public SceneObject? groupCountdown;
     public Image? imageRing;
     public Label? textSeconds, textEarned;
+    public Image? imageEarned;
 
     public HouseCardCollection cards = new();
 
@@ -112,6 +113,7 @@ public sealed partial class UIAdCard : Component
     private void Fill(HouseCard shown)
     {
         imagePicture?.Texture = shown.m_picture;
+        imagePicture?.Uv = shown.m_pictureArea;
         textBadge?.Text = shown.m_badge;
         textHeadline?.Text = shown.m_headline;
         textLine?.Text = shown.m_line;
@@ -126,7 +128,8 @@ public sealed partial class UIAdCard : Component
         textEarned?.Text = kind == Kind.Rewarded && _isEarned ? EarnedText : "";
         textSeconds?.SceneObject.IsActive = waiting;
         textEarned?.SceneObject.IsActive = !waiting;
-        textClose?.Text = waiting ? "SKIP AND LOSE THE REWARD" : kind == Kind.Rewarded ? "COLLECT" : "CLOSE";
+        imageEarned?.SceneObject.IsActive = !waiting;
+        textClose?.Text = waiting ? "SKIP, NO REWARD" : kind == Kind.Rewarded ? "COLLECT" : "CLOSE";
         btnClose?.IsMain = !waiting;
     }
 }
