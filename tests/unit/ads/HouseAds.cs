@@ -16,11 +16,19 @@ internal static class HouseAds
         settings.m_interstitialPauseDuration = 60f;
     }
 
-    /// <summary>Starts what is asked and runs the frames that the networks' first answers take.</summary>
+    /// <summary>
+    /// Starts what is asked and runs the frames that the networks' first answers take. Networks that a game session left
+    /// empty fill again; a failure the scenario set stays.
+    /// </summary>
     public static UIAdCard Start(HeadlessHost host, bool first = true, bool second = true)
     {
         MainThread.Init();
         Configure();
+        foreach (HouseControl control in (ReadOnlySpan<HouseControl>)[AdNetworkSdk.Control, VideoAdSdk.Control])
+        {
+            if (control.NoFill) control.FillAgain();
+        }
+
         UIAdCard card = UIAdCard.main ?? Card();
         if (second) AdsManager.Initialize();
         if (first) AdmobAd.Initialize();

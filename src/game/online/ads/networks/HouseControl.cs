@@ -20,6 +20,15 @@ public sealed class HouseControl
     /// <summary>Load requests received, so that tests can see how often a network is asked.</summary>
     public int Requests { get; private set; }
 
+    /// <summary>Fills again from now on, and has the network ask at once for what it lacks rather than wait out its back-off.</summary>
+    public void FillAgain()
+    {
+        (Fail, NoFill, Delay) = (false, false, 0f);
+        Refilled?.Invoke();
+    }
+
+    internal event Action? Refilled;
+
     /// <summary>Counts the request; null means filled, else the failure message.</summary>
     internal string? Answer(string noFill)
     {

@@ -45,6 +45,10 @@ public static class VideoAdSdk
     {
         if (IsInitialized) return;
         (GameId, TestMode, IsInitialized) = (gameId, testMode, true);
+        Control.Refilled += () =>
+        {
+            foreach (PlacementState state in _placements.Values.Where(static state => !state.IsReady)) Load(state);
+        };
         foreach (Placement placement in placements)
         {
             if (_placements.TryAdd(placement.Id, new PlacementState(placement))) Load(_placements[placement.Id]);
