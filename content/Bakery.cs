@@ -14,6 +14,7 @@ public static class Bakery
             .Add(nameof(VehicleSettings), DrivingSetup.Settings())
             .Add(GameSettingsObject.AssetName, GameSetup.Settings())
             .Add(Store.StoreSettings.AssetName, StoreSetup.Settings())
+            .Add(AdsSettingsObject.AssetName, AdsSetup.Settings())
             .Add(CoreObject.AssetName, CoreSetup.Configuration(key, mode))
             .Add($"Scenes/{LauncherScene.Name}.scene", LauncherScene.Build());
         ThemeAtlas.AddTo(resources);

@@ -19,6 +19,7 @@ public static class GarageScene
         LevelsScreen.AddTo(scene);
         MenuScreens.AddTo(scene);
         MessageBox.AddTo(scene);
+        AdCardScreen.AddTo(scene);
         return scene;
     }
 

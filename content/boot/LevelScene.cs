@@ -22,6 +22,7 @@ public static class LevelScene
         // by the keys or, on a touch screen, by the touch controls' lever, which shows for it already.
         scene.Contents.GetInChildren<GearBoxToggle>(includeInactive: true)?.panelAutomaticBoard = assistedGears;
         MessageBox.AddTo(scene);
+        AdCardScreen.AddTo(scene);
         return scene;
     }
 }

@@ -51,6 +51,8 @@ public sealed class GameSession : IDisposable
 
     public GameSession(string? dataFolder = null, bool isDebugBuild = false, bool skipsEntryScene = false)
     {
+        // No ad covers a level or the garage unasked: a scenario about ads fills them again through HouseAds.
+        (AdNetworkSdk.Control.NoFill, VideoAdSdk.Control.NoFill) = (true, true);
         Host = new HeadlessHost(Types, new HeadlessOptions
         {
             ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),

@@ -21,7 +21,7 @@ public static class Input
     /// <summary>The device's lean, from -1 to 1 each way. A desktop has no sensor, so the left stick stands in.</summary>
     public static Vector2 Tilt => new(Axis(GamepadAxis.LeftX), Axis(GamepadAxis.LeftY));
 
-    private static InputState State => Engine.Current.Input;
+    private static InputState State => InputHold.Seen(Engine.Current.Input);
 
     public static bool IsHeld(Key key) => State.Keys.IsHeld((int)key);
 

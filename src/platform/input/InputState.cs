@@ -15,6 +15,12 @@ public sealed class InputState
     private readonly List<InputEvent> _events = [];
     private readonly List<Touch> _touches = [];
 
+    /// <summary>Live <see cref="InputHold"/>s; the game reads nothing while there are any.</summary>
+    internal int Holds;
+
+    /// <summary>The frame in which the last hold ended: the rest of it was the holder's input, not the game's.</summary>
+    internal int HoldEndedFrame = -1;
+
     internal float[] GamepadAxes { get; } = new float[Enum.GetValues<GamepadAxis>().Length];
     internal Vector2 MousePosition { get; private set; }
     internal Vector2 MouseDelta { get; private set; }

@@ -15,7 +15,8 @@ internal sealed class UiSystem
     public void HandleInput()
     {
         FitCanvases();
-        foreach (InputEvent input in Input.Events)
+        // The real input, even while a hold keeps it from the game: the screen on top still needs its pointer.
+        foreach (InputEvent input in Engine.Current.Input.Events)
         {
             switch (input.Kind)
             {

@@ -11,7 +11,7 @@ public sealed class ScreenHands(HeadlessHost host)
     /// <returns>False when the control never came within reach.</returns>
     public bool Press(Selectable? control, double seconds = 20)
     {
-        if (control is null || !host.RunUntil(() => IsReachable(control), seconds)) return false;
+        if (control is null || !host.RunUntil(() => Uncovered() && IsReachable(control), seconds)) return false;
         Vector2 at = control.RectTransform.ScreenRect.Center;
         host.Inject(InputEvent.PointerMove(at));
         host.RunFrames(2);
@@ -27,6 +27,14 @@ public sealed class ScreenHands(HeadlessHost host)
     {
         Button? answer = Scenes.FindAll<Button>().LastOrDefault(button => button.SceneObject.GetInParents<Canvas>()?.SceneObject.Name == "Message box" && IsReachable(button));
         return answer is not null && Press(answer, 1);
+    }
+
+    /// <summary>An ad card over the screen is closed as a player would, with the back key; true when none is up.</summary>
+    public bool Uncovered()
+    {
+        if (UIAdCard.main is not { IsOpen: true }) return true;
+        host.Inject(InputEvent.KeyDown(Plinthwick.Platform.Key.Escape), InputEvent.KeyUp(Plinthwick.Platform.Key.Escape));
+        return false;
     }
 
     public void Key(Key key)

@@ -185,6 +185,9 @@ public sealed partial class OutcomePlayer
         // Nothing under the results answers a press, such as the help buttons that would spend coins on an ended run.
         string answering = string.Join(", ", Scenes.FindAll<Selectable>().Where(ScreenHands.IsReachable).Select(control => control.SceneObject.Name).Order(StringComparer.Ordinal));
         string buttons = lost ? "GARAGE, RETRY" : GameSettings.selection.hasNextLevel ? "GARAGE, NEXT LEVEL" : "GARAGE";
+
+        // A win offers to double its reward while a video is ready, which the house networks have once they have answered.
+        if (!lost && AdsManager.IsRewardedVideoLoaded()) buttons = "DOUBLE THE REWARD, " + buttons;
         return Row(what, $"{(shown ? title : "no results")}{ended}, {answering} answer; {_tally.Take()}; {Progress.Of(level)}",
             $"{(lost ? "FAILED" : "COMPLETED")}{(at is null ? "" : $", ended at {at} s")}, {buttons} answer; {paid ?? Tally.Expected()}; {after ?? before}");
     }

@@ -26,7 +26,7 @@ public sealed class ResultsScreenTests
     internal static void Win(int reward, int bonus, bool video, int experience, double buttonsAt)
     {
         using var game = new LevelScreensGame();
-        AdsManager.first = new FakeAdNetwork { IsRewardedVideoLoaded = video };
+        if (video) HouseAds.Start(game.Host);
         UIFinish screen = UIFinish.main!;
         var record = new UIFinish.RecordReward(bonus > 0 ? Enums.Record.Personal : Enums.Record.None, Core.Enums.Currency.Cash, bonus);
         UIFinish.SetWin(new Points(Core.Enums.Currency.Cash, reward), new TimeSpan(1, 1, 5), record);
@@ -65,14 +65,12 @@ public sealed class ResultsScreenTests
     internal static void Doubling()
     {
         using var game = new LevelScreensGame();
-        Tools.MainThread.Init();
-        var network = new FakeAdNetwork { IsRewardedVideoLoaded = true };
-        AdsManager.first = network;
+        HouseAds.Start(game.Host);
         UIFinish screen = UIFinish.main!;
         UIFinish.SetWin(new Points(Core.Enums.Currency.Cash, 400), TimeSpan.FromSeconds(40), new UIFinish.RecordReward(Enums.Record.Personal, Core.Enums.Currency.Cash, 500));
         game.Host.RunSeconds(9);
         screen.btnReward!.OnSubmit();
-        network.Earn();
+        HouseAds.WatchToEnd(game.Host);
         game.Host.RunSeconds(2);
         Assert.Equal((1300, 90, false), (Currency.Get(Core.Enums.Currency.Cash), Currency.Get(Core.Enums.Currency.Experience), screen.btnReward.SceneObject.IsActive));
         Assert.Equal(Cash(1300), screen.textReward!.Text);
@@ -81,7 +79,7 @@ public sealed class ResultsScreenTests
         UIFinish.SetWin(new Points(Core.Enums.Currency.Cash, 100), TimeSpan.FromSeconds(40), new UIFinish.RecordReward(Enums.Record.None, Core.Enums.Currency.Cash, 0));
         game.Host.RunSeconds(5);
         screen.btnReward.OnSubmit();
-        network.Earn();
+        HouseAds.WatchToEnd(game.Host);
         game.Host.RunSeconds(2);
         Assert.Equal((1500, 100), (Currency.Get(Core.Enums.Currency.Cash), Currency.Get(Core.Enums.Currency.Experience)));
     }

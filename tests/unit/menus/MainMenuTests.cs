@@ -85,11 +85,9 @@ public sealed class MainMenuTests
         game.Host.RunSeconds(1.05);
         Assert.Contains("8:19", menu.txtTestDriveDisabled.Text);
 
-        var network = new FakeAdNetwork { IsRewardedVideoLoaded = true };
-        AdsManager.first = network;
+        HouseAds.Start(game.Host);
         GarageVisit.Press(menu.btnTestDrive);
-        network.Earn();
-        game.Host.RunFrames(2);
+        HouseAds.WatchToEnd(game.Host);
         Assert.Equal((1f, false), (menu.groupTestDrive.Alpha, Saves.IsTestDriveTime()));
         Assert.Equal("<color=#00FFFF>FREE</color>\nTEST DRIVE", menu.txtTestDriveActive.Text);
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Plinthwick.Store;
-using Plinthwick.Tools;
 using static Plinthwick.Enums.StoreCondition;
 using static Plinthwick.Enums.StoreProduct;
 using Money = Plinthwick.Core.Enums.Currency;
@@ -22,7 +21,6 @@ public class StoreTests
     internal static void Offers()
     {
         using var game = new PlayerGame(store: Shop());
-        FakeAdNetwork ads = Ads();
         Item fuelVideo = Plinthwick.Store.StoreSettings.Collection["fuel_video"];
         int refreshed = 0;
         fuelVideo.OnUpdated += () => refreshed++;
@@ -35,7 +33,7 @@ public class StoreTests
         [
             (() => { }, false),
             (() => CanisterSystem.Count = 5, false),
-            (ads.LoadVideo, true),
+            (() => HouseAds.Start(game.Host, first: false), true),
             (() => CanisterSystem.Add(5), false),
         ];
         List<bool> offered = [];
@@ -68,7 +66,6 @@ public class StoreTests
     internal static void Purchases()
     {
         using var game = new PlayerGame(store: Shop());
-        FakeAdNetwork ads = Ads();
         List<string> shop = [];
         UIStore.OnShow += position => shop.Add(position.ToString());
         int updates = 0;
@@ -96,12 +93,11 @@ public class StoreTests
         // A video item grants nothing without a video, nor before the reward is earned; the reward arrives from the ad thread.
         CanisterSystem.Count = 1;
         Plinthwick.Store.Store.BuyProductID("fuel_video");
-        ads.IsRewardedVideoLoaded = true;
+        HouseAds.Start(game.Host);
         Plinthwick.Store.Store.BuyProductID("fuel_video");
         game.Host.RunFrames();
         Assert.Equal(1, CanisterSystem.Count);
-        ads.Earn();
-        game.Host.RunFrames();
+        HouseAds.WatchToEnd(game.Host);
         Assert.Equal(10, CanisterSystem.Count);
 
         // A day of endless fuel, from now.
@@ -145,14 +141,6 @@ public class StoreTests
 
     private static int Grants(Item item, Enums.StoreProduct type) => item.Products.Where(product => product.Type == type).Sum(product => Math.Max(product.Value, 1));
 
-    private static FakeAdNetwork Ads()
-    {
-        MainThread.Init();
-        var ads = new FakeAdNetwork();
-        AdsManager.first = ads;
-        AdsManager.Initialize();
-        return ads;
-    }
 
     private static StoreSettings Shop()
     {

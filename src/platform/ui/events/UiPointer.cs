@@ -7,7 +7,7 @@ internal sealed class UiPointer(int id, UiSystem ui)
     private const float DragThreshold = 12f;
 
     private readonly List<SceneObject> _hovered = [];
-    private PointerEvent _at = new(id, Input.MousePosition, default, default);
+    private PointerEvent _at = new(id, Engine.Current.Input.MousePosition, default, default);
     private Transform? _hit;
     private SceneObject? _pressed;
     private bool _isDown;

@@ -1,0 +1,50 @@
+namespace Plinthwick.Tests;
+
+/// <summary>The card both networks show: it takes the game's input and time while it is up, and gives both back.</summary>
+public class AdCardTests
+{
+    [Fact]
+    public void A_card_takes_every_key_and_holds_the_game_and_escape_closes_it_without_a_reward() =>
+        Fresh.Run(typeof(AdCardTests), nameof(Hold));
+
+    internal static void Hold()
+    {
+        using var game = new PlayerGame();
+        UIAdCard card = HouseAds.Start(game.Host);
+        Time.Scale = 0.5f;
+        int paid = 0;
+
+        AdsManager.ShowInterstitial();
+        Assert.Equal((true, 0f), (card.IsOpen, Time.Scale));
+        game.Host.Inject(InputEvent.KeyDown(Key.Up), InputEvent.KeyDown(Key.Space));
+        game.Host.RunFrames();
+        Assert.False(Input.IsHeld(Key.Up) || Input.WasPressed(Key.Space) || Input.Axis(InputAxis.Vertical) != 0f);
+
+        // Escape closes an interstitial at once; the keys still down are the game's again, and so is its time scale.
+        Press(game, Key.Escape);
+        Assert.Equal((false, 0.5f), (card.IsOpen, Time.Scale));
+        Assert.False(Input.WasReleased(Key.Escape));
+        game.Host.RunFrames();
+        Assert.True(Input.IsHeld(Key.Up));
+
+        // On a rewarded card Escape is an early close, which pays nothing.
+        AdsManager.ShowRewardedVideo(() => paid++);
+        game.Host.RunSeconds(2);
+        Press(game, Key.Escape);
+        game.Host.RunSeconds(UIAdCard.RewardSeconds);
+        Assert.Equal((false, 0), (card.IsOpen, paid));
+
+        // While one card is up another cannot cover it; the second network hears its show failed at once.
+        game.Host.RunFrames(4);
+        AdsManager.ShowRewardedVideo(() => paid++);
+        Assert.False(card.Open(UIAdCard.Kind.Interstitial, () => { }, () => { }));
+        HouseAds.WatchToEnd(game.Host);
+        Assert.Equal(1, paid);
+    }
+
+    private static void Press(PlayerGame game, Key key)
+    {
+        game.Host.Inject(InputEvent.KeyDown(key), InputEvent.KeyUp(key));
+        game.Host.RunFrames();
+    }
+}
