@@ -41,7 +41,7 @@ public sealed class CloudAuth
     /// <returns>The new user; a refusal faults with <see cref="CloudAuthException"/> carrying the services' sentence.</returns>
     public Task<CloudAuthUser> SignInWithCredentialAsync(Credential credential)
     {
-        if (Connection is not { } connection) 
+        if (Connection is not { } connection)
         {
             return Task.FromException<CloudAuthUser>(new CloudAuthException(AuthError.NetworkRequestFailed, "The game has no online services to reach."));
         }
