@@ -31,6 +31,9 @@ public sealed class DesktopHost : IHost, IDisposable
         try
         {
             Bundle resources = Resources.Open(ContentFolder, GameAssembly.Types);
+            Cloud = options.ServerAddress is { } server
+                ? Own(new HttpCloudConnection(server))
+                : Own(new LocalCloudConnection(Path.Combine(options.DataFolder, "cloud")));
             _window = Own(new GameWindow(options));
             _events = new EventPump(_window);
             _pacer = new FramePacer(_window);
@@ -74,6 +77,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public string DataFolder => _options.DataFolder;
     public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
     public Uri? ServerAddress => _options.ServerAddress;
+    public ICloudConnection? Cloud { get; }
     public double RealTime => System.Diagnostics.Stopwatch.GetElapsedTime(_started).TotalSeconds;
     public DateTime UtcNow => DateTime.UtcNow;
     public Random Random { get; } = new();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plinthwick.Cloud;
 
 namespace Plinthwick.Desktop;
 
@@ -22,7 +23,7 @@ public sealed record LaunchOptions
           --size WxH       Open the window at this size, such as 1280x720
           --fullscreen     Start in full screen; F11 switches at any time
           --touch          Show the on-screen controls of a touch device
-          --server URL     Use the online services at this http or https address
+          --server URL     Share the online services of this server: https, or plain http on this computer
           --help           Show this text
         """;
 
@@ -67,6 +68,8 @@ public sealed record LaunchOptions
 
     private static Uri ParseAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
-            ? address
+            ? CloudAddress.IsAllowed(address)
+                ? address
+                : throw new OptionException($"--server takes plain http only on this computer, such as http://127.0.0.1:5080; use https for \"{text}\".")
             : throw new OptionException($"--server needs an address that starts with http:// or https://, not \"{text}\".");
 }

@@ -34,6 +34,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--server localhost:8080", "--server")]
     [InlineData("--server /srv/game", "--server")]
     [InlineData("--server http://", "--server")]
+    [InlineData("--server http://example.org:8080", "--server")]
     public void A_mistake_is_refused_by_name(string line, string named) =>
         Assert.Contains(named, Assert.Throws<OptionException>(() => Parse(line)).Message);
 
