@@ -84,13 +84,14 @@ public static class Online
         report.Check("Their place", last[OnlinePlayer.Big][..last[OnlinePlayer.Big].IndexOf(", top", StringComparison.Ordinal)], $"place {BigBoard + 1}", last[OnlinePlayer.Big].StartsWith($"place {BigBoard + 1},", StringComparison.Ordinal));
 
         report.Heading("The server killed in mid-sync");
+        Dictionary<string, string> earned = FreshGame.Play(Folder(root, "cyd"), address, "cyd", "earn:750", timeoutSeconds: 30);
         Dictionary<string, string> killed = FreshGame.Play(Folder(root, "cyd"), address, "cyd", $"sync:{OnlinePlayer.Big} play", kill: server.Kill);
-        Kept(report, "killed in mid-sync", last, killed, OnlinePlayer.Big, "sync");
+        Kept(report, "killed in mid-sync", earned, killed, OnlinePlayer.Big, "sync");
     }
 
     private static void Failing(Report report, string root, string address, int port)
     {
-        Dictionary<string, string> before = FreshGame.Play(Folder(root, "ann"), address, "ann", "");
+        Dictionary<string, string> before = FreshGame.Play(Folder(root, "ann"), address, "ann", "earn:1234");
         foreach ((string kind, string? garbage, bool listens) in new[] { ("down", (string?)null, false), ("hanging", null, true), ("answering garbage", "{\"userId\":[1,2", true) })
         {
             report.Heading($"The server {kind}");

@@ -14,7 +14,7 @@ public static class OnlinePlayer
     public const string Small = "long-jump";
     public const string Big = "high-jump";
 
-    /// <param name="actions">Space-separated: "signin", "score:board:N", "sync:board", "kill-at-step3", "play".</param>
+    /// <param name="actions">Space-separated: "signin", "score:board:N", "sync:board", "earn:N" (cash), "play".</param>
     public static Dictionary<string, string> Play(string data, string server, string name, string actions, double timeoutSeconds, Action? kill)
     {
         Dictionary<string, string> found = [];
@@ -89,6 +89,10 @@ public static class OnlinePlayer
                     break;
                 case "score":
                     boards.SetScore(Entry(parts[1]).type, float.Parse(parts[2], CultureInfo.InvariantCulture), () => done = true);
+                    break;
+                case "earn":
+                    Currency.Debit(new Points(Core.Enums.Currency.Cash, int.Parse(parts[1], CultureInfo.InvariantCulture)), 0f);
+                    done = true;
                     break;
                 case "sync":
                     boards.Sync(Entry(parts[1]).type, () => done = true);

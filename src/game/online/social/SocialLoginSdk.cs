@@ -7,7 +7,7 @@ namespace Plinthwick.Social;
 /// </summary>
 public static class SocialLoginSdk
 {
-    private static Action<bool>? onHideGame;
+    private static Action<bool>? hideGame;
 
     public static ISignInSheet? sheet
     {
@@ -21,10 +21,10 @@ public static class SocialLoginSdk
     public static IReadOnlyList<string> Permissions { get; private set; } = [];
 
     /// <param name="onInitComplete">Called at once: the kit needs nothing to start.</param>
-    /// <param name="onHideUnity">False while the kit's sheet covers the game, true when the game shows again.</param>
-    public static void Init(Action onInitComplete, Action<bool> onHideUnity)
+    /// <param name="onHideGame">False while the kit's sheet covers the game, true when the game shows again.</param>
+    public static void Init(Action onInitComplete, Action<bool> onHideGame)
     {
-        onHideGame = onHideUnity;
+        hideGame = onHideGame;
         IsInitialized = true;
         onInitComplete();
     }
@@ -45,16 +45,16 @@ public static class SocialLoginSdk
             return;
         }
 
-        onHideGame?.Invoke(false);
+        hideGame?.Invoke(false);
         open.Open(
             (name, password) =>
             {
-                onHideGame?.Invoke(true);
+                hideGame?.Invoke(true);
                 callback(new LoginResult(new AccessToken(name, password), false, null));
             },
             () =>
             {
-                onHideGame?.Invoke(true);
+                hideGame?.Invoke(true);
                 callback(new LoginResult(null, true, null));
             });
     }
