@@ -15,12 +15,18 @@ public sealed class Autopilot
     private const float DriftSpeed = 11f, DriftBend = 1f / 70f;
 
     private readonly IReadOnlyList<Waypoint> _line;
-    private readonly VehicleController _car;
+    private readonly ICarView _car;
     private readonly float[] _speeds;
     private int _at;
 
     /// <param name="pace">The km/h to hold wherever the route has no wish of its own; without one, as fast as is safe.</param>
     public Autopilot(Route route, VehicleController car, float pace = float.PositiveInfinity)
+        : this(route, new VehicleView(car), pace)
+    {
+    }
+
+    /// <inheritdoc cref="Autopilot(Route, VehicleController, float)"/>
+    public Autopilot(Route route, ICarView car, float pace = float.PositiveInfinity)
     {
         (_line, _car) = (route.Waypoints, car);
         _speeds = PlanSpeeds(pace / VehicleController.Kmh);
@@ -57,7 +63,7 @@ public sealed class Autopilot
         return new Hands(Maths.Clamp01(0.5f + lacking), Maths.Clamp01(-0.5f * lacking - 0.3f), Steer(speed), slide, NeedsNitro(speed));
     }
 
-    private float DistanceTo(int waypoint) => Vector3.Distance(_line[waypoint].Pose.Position, _car.Transform.Position);
+    private float DistanceTo(int waypoint) => Vector3.Distance(_line[waypoint].Pose.Position, _car.Position);
 
     private int Ahead(int from, float metres)
     {
@@ -86,8 +92,8 @@ public sealed class Autopilot
     private float Steer(float speed)
     {
         Pose road = Nearest.Pose;
-        float aside = Vector3.Dot(_car.Transform.Position - road.Position, road.Right) - (Aim?.Invoke(Nearest, _car.Transform.Position) ?? 0f);
-        Vector3 heading = speed > 5f ? _car.Body.Velocity.Normalized + _car.Transform.Forward : _car.Transform.Forward;
+        float aside = Vector3.Dot(_car.Position - road.Position, road.Right) - (Aim?.Invoke(Nearest, _car.Position) ?? 0f);
+        Vector3 heading = speed > 5f ? _car.Velocity.Normalized + _car.Forward : _car.Forward;
         float astray = MathF.Atan2(Vector3.Dot(heading, road.Right), Vector3.Dot(heading, road.Forward));
 
         // Close the gap over the next stretch, on top of what the line itself asks for.

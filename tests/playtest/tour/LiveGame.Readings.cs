@@ -1,30 +1,8 @@
-using System.Globalization;
-
 namespace Plinthwick.Playtest;
 
-/// <summary>What the window gives away besides its pictures: the game's clock, the lines of its log, and the dashboard's speed.</summary>
+/// <summary>What the window gives away besides its pictures: the lines of its log, and the dashboard's speed.</summary>
 public sealed partial class LiveGame
 {
-    /// <summary>The game's clock as the screen list last gave it, with the time the list was written; none before the first.</summary>
-    public (DateTime Real, double Game)? ClockReading()
-    {
-        try
-        {
-            // A list moved over this one meanwhile would pair its time with another's clock.
-            DateTime written = File.GetLastWriteTimeUtc(ListFile);
-            string? first;
-            using (var reader = new StreamReader(ListFile)) first = reader.ReadLine();
-            return first?.Split('\t') is ["clock", string seconds] && File.GetLastWriteTimeUtc(ListFile) == written
-                && double.TryParse(seconds, NumberStyles.Float, CultureInfo.InvariantCulture, out double game)
-                ? (written, game)
-                : null;
-        }
-        catch (IOException)
-        {
-            return null;
-        }
-    }
-
     private long _read;
 
     /// <summary>Whole lines that the log has gained since the last call or <see cref="Mark"/>; the first reads it from its start.</summary>

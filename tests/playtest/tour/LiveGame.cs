@@ -17,6 +17,12 @@ public sealed partial class LiveGame : IDisposable
     private string _window = "";
 
     public LiveGame(params string[] options)
+        : this(options, new Dictionary<string, string>())
+    {
+    }
+
+    /// <param name="environment">Set for the game's process on top of the tour's own, as a player's system would have it.</param>
+    public LiveGame(IEnumerable<string> options, IReadOnlyDictionary<string, string> environment)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "PlinthwickStunts"))
         {
@@ -24,6 +30,7 @@ public sealed partial class LiveGame : IDisposable
             RedirectStandardError = true,
             Environment = { ["LIBGL_ALWAYS_SOFTWARE"] = "1", ["PLINTHWICK_SCREEN_LIST"] = ListFile },
         };
+        foreach ((string name, string value) in environment) start.Environment[name] = value;
         foreach (string argument in (string[])["--size", $"{Width}x{Height}", "--data-dir", DataFolder, .. options]) start.ArgumentList.Add(argument);
         _game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         _game.OutputDataReceived += (_, line) => Echo(line.Data);
@@ -37,6 +44,9 @@ public sealed partial class LiveGame : IDisposable
     public bool HasEnded => _game.HasExited;
 
     private string ListFile => Path.Combine(_scratch, "screens.txt");
+
+    /// <summary>The player car as the game last wrote it, beside the screen list.</summary>
+    public LiveCar Car() => new(ListFile + ".car");
 
     /// <summary>Waits for the window to show, and returns whether it did.</summary>
     public bool Open() => WaitUntil(() => (_window = X("search", "--onlyvisible", "--name", "^Plinthwick Stunts$").Trim()).Length > 0 && !_window.Contains('\n'));
@@ -109,6 +119,12 @@ public sealed partial class LiveGame : IDisposable
         if (!HasEnded) X("key", key);
     }
 
+    /// <summary>Types the text into whatever field has the keyboard, a key at a time.</summary>
+    public void Type(string text)
+    {
+        if (!HasEnded) X("type", "--delay", "40", text);
+    }
+
     public void Hold(string key, double seconds)
     {
         if (HasEnded) return;
@@ -117,14 +133,10 @@ public sealed partial class LiveGame : IDisposable
         X("keyup", key);
     }
 
-    public void KeyDown(string key)
+    /// <summary>Puts the X keys named down (true) or up, in one go, so that they land in the same frame as near as can be.</summary>
+    public void Keys(IReadOnlyList<(string Key, bool Down)> changes)
     {
-        if (!HasEnded) X("keydown", key);
-    }
-
-    public void KeyUp(string key)
-    {
-        if (!HasEnded) X("keyup", key);
+        if (!HasEnded && changes.Count > 0) X([.. changes.SelectMany(change => new[] { change.Down ? "keydown" : "keyup", change.Key })]);
     }
 
     public void Shoot(string file) => Run("import", "-silent", "-window", _window, file);

@@ -122,7 +122,7 @@ public static partial class Tour
         Directory.CreateDirectory(folder);
         report.Heading("The keys that win the first level, worked out headless by the autopilot");
         (KeyPlan? plan, string trouble) = KeyPlan.Record(Enums.LevelMode.Carrier, FirstCard);
-        report.Check("Career 1", plan is null ? trouble : $"won in {plan.Seconds:F0} s by {plan.Moves.Count} key moves", "won", plan is not null);
+        report.Check("Career 1", plan is null ? trouble : $"won in {plan.Seconds:F0} s by {plan.Moves} key moves", "won", plan is not null);
 
         report.Heading("A new player's tour, in the game's window");
         using var game = new LiveGame();

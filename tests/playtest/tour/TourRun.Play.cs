@@ -46,7 +46,7 @@ public sealed partial class TourRun
         string missed = string.Join("; ", tries.Where(end => end != KeyPlan.Won));
         string spent = $"{retried} canister{(retried == 1 ? "" : "s")} on retries";
         string figure = won
-            ? $"won at try {tries.Count}, {spent}, by {plan!.Moves.Count} key moves{(missed.Length > 0 ? $" ({missed})" : "")}"
+            ? $"won at try {tries.Count}, {spent}, by {plan!.Moves} key moves{(missed.Length > 0 ? $" ({missed})" : "")}"
             : $"{(plan is null ? "no keys to play" : $"{missed}; {spent}")}; {leftOut} left out";
         report.Check(what, figure, "won", won);
         if (!won) LeaveForGarage();
@@ -122,8 +122,15 @@ public sealed partial class TourRun
         game.Mark();
         if (!PressIfShown(Results + "btnRetry"))
         {
-            game.Press("Escape");
-            if (!PressIfShown("UISettingsMono.btnRetry")) return false;
+            // A car being put back at a gate takes no pause until it stands again.
+            bool paused = false;
+            for (int presses = 0; presses < 3 && !paused; presses++)
+            {
+                game.Press("Escape");
+                paused = PressIfShown("UISettingsMono.btnRetry");
+            }
+
+            if (!paused) return false;
         }
 
         return game.WaitUntil(() => game.Screens.Find("btnStart") is { IsReachable: true }) && Press("btnStart");
