@@ -36,8 +36,21 @@ public static partial class GameSetup
         Leaderboard leaderboard = settings.m_database.m_leaderboard;
         leaderboard.timeToUpdateEntry.minutes = 5;
         leaderboard.timeToUpdateCount.hours = 1;
-        leaderboard.topLeadersCount = 50;
+        leaderboard.topLeadersCount = 5;
+        leaderboard.collection = Boards();
         return new GameSettingsObject { Name = GameSettingsObject.AssetName, m_gameSettings = settings };
+    }
+
+    /// <summary>
+    /// The three jump boards, higher is better. They stay announced until their challenge levels ship; a live copy of the
+    /// settings switches them on.
+    /// </summary>
+    private static Leaderboard.LeaderboardCollection Boards()
+    {
+        (Enums.LeaderboardsType Kind, string Path)[] boards =
+            [(Enums.LeaderboardsType.HighJump, "high-jump"), (Enums.LeaderboardsType.LongJump, "long-jump"), (Enums.LeaderboardsType.SpinJump, "spin-jump")];
+        return Map<Leaderboard.LeaderboardCollection, Enums.LeaderboardsType, Leaderboard.LeaderboardEntry>(boards.Select(board =>
+            (board.Kind, new Leaderboard.LeaderboardEntry { m_isCommingSoon = true, m_orderType = Leaderboard.OrderType.Descending, m_path = board.Path, m_type = board.Kind })));
     }
 
     /// <summary>

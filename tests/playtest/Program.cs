@@ -5,6 +5,7 @@ Dictionary<string, Action<Report, IReadOnlyList<string>>> verbs = new()
     ["cloud"] = (report, _) => CloudBench.Run(report),
     ["handling"] = (report, _) => Handling.Run(report),
     ["levels"] = (report, _) => Levels.Run(report),
+    ["online"] = Online.Run,
     ["outcomes"] = (report, _) => Outcomes.Run(report),
     ["tour"] = Tour.Run,
 };

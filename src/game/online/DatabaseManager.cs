@@ -1,17 +1,15 @@
+using Plinthwick.Firebase.Database;
 using Plinthwick.Tools;
 
 namespace Plinthwick;
 
-/// <summary>The cloud database the profile and the leaderboards share.</summary>
+/// <summary>The cloud database the profile and the leaderboards share, and the count of a node's children.</summary>
 public static class DatabaseManager
 {
-    /// <summary>The connected database, set by the online services once they start; none until then.</summary>
-    public static IRealtimeDatabase? client { get; set; }
-
     /// <summary>The address <see cref="Initialize"/> was given.</summary>
     public static string databaseUrl { get; private set; } = "";
 
-    public static RealtimeDatabase Database => new(client);
+    public static CloudDatabase Database => CloudDatabase.DefaultInstance;
 
     public static DatabaseReference Root => Database.RootReference;
 
@@ -20,13 +18,17 @@ public static class DatabaseManager
     {
         DatabaseManager.databaseUrl = databaseUrl;
         MainThread.Init();
+        if (databaseUrl.Length == 0) Log.Warning("No online services are configured: the game plays offline.");
     }
-}
 
-/// <summary>The database as a tree of references.</summary>
-public sealed class RealtimeDatabase(IRealtimeDatabase? client)
-{
-    public DatabaseReference RootReference => new(client, "");
-
-    public DatabaseReference GetReference(string path) => new(client, path.Trim('/'));
+    /// <summary>Counts the node's children through the services' plain web interface, without credentials.</summary>
+    /// <param name="OnComplete">Called once, on the main thread: (0, false) when the count failed, (0, true) for no node.</param>
+    public static void GetElementsCount(DatabaseReference reference, Action<int, bool> OnComplete) =>
+        RestGetClient.Get(reference + ".json?shallow=true", (status, body) =>
+        {
+            if (status != 200) OnComplete(0, false);
+            else if (body == "null") OnComplete(0, true);
+            else if (JsonCodec.CountKeys(body) is { } count) OnComplete(count, true);
+            else OnComplete(0, false);
+        });
 }

@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Plinthwick.Firebase.Authentication;
-using Plinthwick.Tools;
+using Plinthwick.Firebase.Database;
 
 namespace Plinthwick;
 
@@ -16,7 +16,7 @@ public sealed partial class Profile
         {
             if (!IsLoggedIn()) return;
             Log.Info("updating profile...");
-            AfterOnMainThread(Record(DatabaseManager.Database.GetReference(keyNodeProfiles), userID).GetValueAsync(), read =>
+            Record(DatabaseManager.Database.GetReference(keyNodeProfiles), userID).GetValueAsync().ThenOnMainThread(read =>
             {
                 if (!read.IsCompletedSuccessfully)
                 {
@@ -33,7 +33,7 @@ public sealed partial class Profile
         public static void RetrieveNickName(string userID, Action<string>? OnCompleted)
         {
             DatabaseReference nickName = Record(DatabaseManager.Root.Child(keyNodeProfiles), userID).Child(keyNickName);
-            AfterOnMainThread(nickName.GetValueAsync(), read =>
+            nickName.GetValueAsync().ThenOnMainThread(read =>
             {
                 if (OnCompleted is null) return;
                 if (read.IsCompletedSuccessfully) OnCompleted(read.Result.Exists ? read.Result.Value ?? userID : userID);
@@ -42,11 +42,6 @@ public sealed partial class Profile
         }
 
         private static void SaveUpdateTime() => Saves.Auth.SaveLastUpdateTime(Time.UtcNow.ToBinary());
-
-        // The task may finish on any thread, which only hands the rest to the main thread for its next frame.
-        private static void AfterOnMainThread<T>(T task, Action<T> rest)
-            where T : Task =>
-            task.ContinueWith(_ => MainThread.ToUpdate(() => rest(task)), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
         private void Reconcile(string json, Action? OnCompleted)
         {

@@ -1,4 +1,5 @@
 using Plinthwick.Firebase.Authentication;
+using Plinthwick.Firebase.Database;
 
 namespace Plinthwick;
 
@@ -79,7 +80,7 @@ public sealed partial class Profile
         }
 
         private void Push(string child, string value, Action? OnCompleted) =>
-            AfterOnMainThread(Record(DatabaseManager.Database.GetReference(keyNodeProfiles), userID).Child(child).SetValueAsync(value), write =>
+            Record(DatabaseManager.Database.GetReference(keyNodeProfiles), userID).Child(child).SetValueAsync(value).ThenOnMainThread(write =>
             {
                 if (!write.IsCompletedSuccessfully)
                 {

@@ -131,7 +131,10 @@ public sealed class LevelCardTests
         Assert.Equal((canisters, "Menu"), (CanisterSystem.Count, Scenes.ActiveName));
 
         // A live board shows the cached own score, to three decimals, and the place; its back face fills the table.
-        GameSettings.database.leaderboard.collection.Add(Enums.LeaderboardsType.LongJump, new Leaderboard.LeaderboardEntry { m_type = Enums.LeaderboardsType.LongJump });
+        // In place of the shipped board, which is still coming soon.
+        Leaderboard.LeaderboardCollection boards = GameSettings.database.leaderboard.collection;
+        boards.m_entries.RemoveAll(entry => entry.Key == Enums.LeaderboardsType.LongJump);
+        boards.Add(Enums.LeaderboardsType.LongJump, new Leaderboard.LeaderboardEntry { m_type = Enums.LeaderboardsType.LongJump });
         Saves.Database.SaveScore(Enums.LeaderboardsType.LongJump, "{\"score\": 12.34567, \"time\": 1}");
         Saves.Database.SavePlace(Enums.LeaderboardsType.LongJump, 3);
         card.SetChallenge(1);

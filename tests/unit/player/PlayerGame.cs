@@ -11,7 +11,7 @@ internal sealed class PlayerGame : IDisposable
     private readonly LogCapture _log = new();
     private readonly string _content = Directory.CreateTempSubdirectory("plinthwick-content-").FullName;
 
-    public PlayerGame(string? dataFolder = null, Action<GameSettings>? tune = null, StoreSettings? store = null, bool isDebugBuild = false)
+    public PlayerGame(string? dataFolder = null, Action<GameSettings>? tune = null, StoreSettings? store = null, bool isDebugBuild = false, ICloudConnection? cloud = null)
     {
         var settings = new GameSettingsObject();
         tune?.Invoke(settings.m_gameSettings);
@@ -25,6 +25,7 @@ internal sealed class PlayerGame : IDisposable
             ContentFolder = _content,
             DataFolder = dataFolder,
             IsDebugBuild = isDebugBuild,
+            Cloud = cloud is null ? null : _ => cloud,
         });
     }
 

@@ -1,5 +1,6 @@
+using System.Text.Json;
 using Plinthwick.Firebase.Authentication;
-using Plinthwick.Tools;
+using Plinthwick.Firebase.Database;
 
 namespace Plinthwick.Tests;
 
@@ -39,16 +40,17 @@ public class ProfileTests
 
     internal static void Refresh()
     {
-        using var game = new PlayerGame();
-        FakeDatabase database = Connect();
+        FakeCloud database = new() { Holds = true };
+        using var game = new PlayerGame(cloud: database);
+        Online.Start();
         var auth = new Profile.Auth { expirationTime = new ExpirationTime { hours = 1 } };
         int completed = 0;
 
         // Each missing detail stops the refresh with its own warning, and only that one.
         (Action Arrange, string Warning)[] refusals =
         [
-            (() => Providers.Results = new Providers.AuthUser(null), "User is logged out. Access denied."),
-            (() => SignIn("u1"), "nickName is empty. Database update denied."),
+            (() => { }, "User is logged out. Access denied."),
+            (() => Online.SignIn(game, "u1"), "nickName is empty. Database update denied."),
             (() => Saves.Auth.SaveUserName("Ann"), "authProvider is anonimous. Database update denied."),
         ];
         foreach ((Action arrange, string warning) in refusals)
@@ -81,9 +83,11 @@ public class ProfileTests
 
     internal static void Create(bool failNickName)
     {
-        using var game = new PlayerGame();
-        FakeDatabase database = Connect();
-        SignIn("u1");
+        FakeCloud database = new() { Holds = true };
+        using var game = new PlayerGame(cloud: database);
+        Online.Start();
+        Online.SignIn(game, "u1");
+        game.TakeLog(LogLevel.Info);
         Saves.Auth.SaveUserName("Ann");
         Saves.Auth.SaveAuthProvider(Provider.Facebook);
         long before = Time.UtcNow.AddDays(-3).ToBinary();
@@ -109,15 +113,16 @@ public class ProfileTests
         }
 
         Assert.Equal(["updating profile...", "nickName pushed successful.", "authProvider pushed successful."], infos);
-        Assert.Equal(new Dictionary<string, string> { [$"{Record}/nickName"] = "Ann", [$"{Record}/authProvider"] = "Facebook" }, database.Leaves);
+        Assert.Equal(new Dictionary<string, string> { [$"{Record}/nickName"] = "\"Ann\"", [$"{Record}/authProvider"] = "\"Facebook\"" }, database.Nodes);
         Assert.Equal((1, Time.UtcNow), (completed, DateTime.FromBinary(Saves.Auth.LoadLastUpdateTime())));
     }
 
     internal static void Reconcile()
     {
-        using var game = new PlayerGame();
-        FakeDatabase database = Connect();
-        SignIn("u1");
+        FakeCloud database = new() { Holds = true };
+        using var game = new PlayerGame(cloud: database);
+        Online.Start();
+        Online.SignIn(game, "u1");
         var auth = new Profile.Auth();
         (string? RemoteName, string? RemoteProvider, string Name, Provider Provider, string Pushed)[] cases =
         [
@@ -132,16 +137,16 @@ public class ProfileTests
             Saves.Auth.SaveUserName("Ann");
             Saves.Auth.SaveAuthProvider(Provider.Facebook);
             Saves.Auth.SaveLastUpdateTime(0);
-            database.Leaves.Clear();
-            if (remoteName is not null) database.Leaves[$"{Record}/nickName"] = remoteName;
-            if (remoteProvider is not null) database.Leaves[$"{Record}/authProvider"] = remoteProvider;
+            database.Nodes.Clear();
+            if (remoteName is not null) database.Nodes[$"{Record}/nickName"] = JsonSerializer.Serialize(remoteName);
+            if (remoteProvider is not null) database.Nodes[$"{Record}/authProvider"] = JsonSerializer.Serialize(remoteProvider);
             int completed = 0;
 
             auth.Update(() => completed++);
             Settle(game, database);
 
             Assert.Equal((remoteProvider, name, provider, 1), (remoteProvider, auth.userName, auth.provider, completed));
-            Assert.Equal(pushed.Length > 0 ? pushed : remoteName, database.Leaves[$"{Record}/nickName"]);
+            Assert.Equal(pushed.Length > 0 ? pushed : remoteName, JsonSerializer.Deserialize<string>(database.Nodes[$"{Record}/nickName"]));
             Assert.InRange(DateTime.FromBinary(Saves.Auth.LoadLastUpdateTime()), Time.UtcNow.AddSeconds(-0.1), Time.UtcNow);
             Assert.StartsWith("Auth updated successful.{", game.Logged(LogLevel.Info).Last(line => line.StartsWith("Auth", StringComparison.Ordinal)));
         }
@@ -157,8 +162,9 @@ public class ProfileTests
 
     internal static void SignedOutAndOffline()
     {
-        using var game = new PlayerGame();
-        FakeDatabase database = Connect();
+        FakeCloud database = new() { Holds = true };
+        using var game = new PlayerGame(cloud: database);
+        Online.Start();
         var auth = new Profile.Auth();
         bool completed = false;
 
@@ -168,9 +174,9 @@ public class ProfileTests
         Assert.Equal(["User is logged out. Access denied.", "User is logged out. Access denied."], game.TakeLog(LogLevel.Warning));
         Assert.Empty(database.Asked);
 
-        // With no database connected, writes fail at once and say so at the next frame.
-        DatabaseManager.client = null;
-        SignIn("u1");
+        // With the services out of reach, writes fail at once and say so at the next frame.
+        Online.SignIn(game, "u1");
+        database.Unreachable = true;
         auth.SetNickName("Cy", () => completed = true);
         game.Host.RunFrames();
         Assert.Equal(("u1", "Cy", false), (auth.userID, auth.userName, completed));
@@ -179,9 +185,10 @@ public class ProfileTests
 
     internal static void RetrieveNickName()
     {
-        using var game = new PlayerGame();
-        FakeDatabase database = Connect();
-        database.Leaves["profiles/u7/auth/nickName"] = "Gus";
+        FakeCloud database = new() { Holds = true };
+        using var game = new PlayerGame(cloud: database);
+        Online.Start();
+        database.Nodes["profiles/u7/auth/nickName"] = "\"Gus\"";
         Saves.Database.SaveUserName("u8", "Hal");
         List<string> answers = [];
 
@@ -194,7 +201,7 @@ public class ProfileTests
         Profile.Auth.RetrieveNickName("u9", answers.Add);
         database.Finish(fail: true);
         game.Host.RunFrames(3);
-        DatabaseManager.client = null;
+        database.Unreachable = true;
         Profile.Auth.RetrieveNickName("u8", answers.Add);
         game.Host.RunFrames(3);
 
@@ -202,18 +209,8 @@ public class ProfileTests
         Assert.Equal("get profiles/u7/auth/nickName", database.Asked[0]);
     }
 
-    private static FakeDatabase Connect()
-    {
-        MainThread.Init();
-        var database = new FakeDatabase();
-        DatabaseManager.client = database;
-        return database;
-    }
-
-    private static void SignIn(string user) => Providers.Results = new Providers.AuthUser(new Providers.User(user));
-
     /// <summary>Answers and hands over until nothing waits any more.</summary>
-    private static void Settle(PlayerGame game, FakeDatabase database)
+    private static void Settle(PlayerGame game, FakeCloud database)
     {
         for (int round = 0; round < 10; round++)
         {

@@ -116,6 +116,7 @@ public sealed partial class Initializer : Component
         LoadMenu();
         Audio.Initialize();
         AdsManager.Initialize();
+        DatabaseManager.Initialize(Platform.App.Cloud?.Address ?? "");
         Core.firebase.Initialize(() =>
         {
             GameSettings.database.profile.auth.Initialize(null);

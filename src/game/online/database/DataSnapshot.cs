@@ -1,9 +1,9 @@
 using System.Text.Json;
 
-namespace Plinthwick;
+namespace Plinthwick.Firebase.Database;
 
-/// <summary>A node as one read found it: its JSON text, or none when nothing is stored there.</summary>
-public sealed record DataSnapshot(string? RawJson)
+/// <summary>A node as one read found it: its key and its JSON text, or no text when nothing is stored there.</summary>
+public sealed record DataSnapshot(string? RawJson, string Key = "")
 {
     public bool Exists => RawJson is not null && RawJson.Trim() != "null";
 
