@@ -1,5 +1,5 @@
 using System.Globalization;
-using Plinthwick.Firebase.Authentication;
+using Plinthwick.Firebase.Auth;
 using Score = Plinthwick.Leaderboard.UserScore;
 
 namespace Plinthwick.Tests;
@@ -19,11 +19,11 @@ public sealed class LeaderboardTableTests
 
     internal static void Rows()
     {
-        using var game = new PlayerGame();
+        using var game = new PlayerGame(cloud: new FakeCloud());
 
         // Scores are in the player's culture; this one writes the point.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        SignIn("me", "ME");
+        SignIn(game, "me", "ME");
         UILeaderboard table = Table(game);
         Saves.Database.SaveUserName("u1", "ANNA");
 
@@ -61,7 +61,7 @@ public sealed class LeaderboardTableTests
 
     internal static void Locked()
     {
-        using var game = new PlayerGame();
+        using var game = new PlayerGame(cloud: new FakeCloud());
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         UILeaderboard table = Table(game);
 
@@ -74,7 +74,8 @@ public sealed class LeaderboardTableTests
         ];
         foreach ((bool soon, bool signedIn, double score, string title, string description, bool enable, string warning) in cases)
         {
-            Providers.Results = new Providers.AuthUser(signedIn ? new Providers.User("me") : null);
+            if (signedIn) SignIn(game, "me", "ME");
+            else CloudAuth.DefaultInstance.SignOut();
             Leaderboard.LeaderboardEntry entry = Entry(["u1", "u2"], 2, score);
             entry.m_isCommingSoon = soon;
             if (score == 0) entry.m_score = new Score();
@@ -91,16 +92,16 @@ public sealed class LeaderboardTableTests
         game.Host.RunFrames();
 
         // Signed in with a score, the panel goes and the rows come.
-        SignIn("me", "ME");
+        SignIn(game, "me", "ME");
         table.SetLeaderboard(Entry(["u1", "me"], 2, 4));
         game.Host.RunFrames(2);
         Assert.Equal(("", false, false), (table.textWarning!.Text, table.panelLocked!.IsActive, table.btnEnable!.SceneObject.IsActive));
         Assert.Equal(["1. u1 12.346 " + Gold, "2. ME 4 " + Silver, "-", "-", "-"], table.lines.Select(Read));
     }
 
-    private static void SignIn(string id, string nickname)
+    private static void SignIn(PlayerGame game, string id, string nickname)
     {
-        Providers.Results = new Providers.AuthUser(new Providers.User(id));
+        Online.SignIn(game, id);
         Saves.Auth.SaveUserName(nickname);
     }
 
