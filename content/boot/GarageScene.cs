@@ -17,6 +17,7 @@ public static class GarageScene
         MainMenuScreen.AddTo(scene);
         GarageScreens.Styling(scene);
         LevelsScreen.AddTo(scene);
+        IdentityScreens.AddTo(scene);
         MessageBox.AddTo(scene);
         return scene;
     }

@@ -49,7 +49,11 @@ public sealed class GameSession : IDisposable
 {
     private readonly LogCapture _log = new();
 
-    public GameSession(string? dataFolder = null, bool isDebugBuild = false, bool skipsEntryScene = false)
+    /// <param name="asksFirstRun">
+    /// Leaves the first run's questions (terms, ad consent, nickname, sign-in) to the scenario; otherwise they are answered
+    /// before the garage opens, so that no window stands over it.
+    /// </param>
+    public GameSession(string? dataFolder = null, bool isDebugBuild = false, bool skipsEntryScene = false, bool asksFirstRun = false)
     {
         Host = new HeadlessHost(Types, new HeadlessOptions
         {
@@ -58,6 +62,7 @@ public sealed class GameSession : IDisposable
             IsDebugBuild = isDebugBuild,
             SkipsEntryScene = skipsEntryScene,
         });
+        if (!skipsEntryScene && !asksFirstRun) AnswerFirstRun();
     }
 
     public static ContentTypes Types => new(typeof(GameAssembly).Assembly, typeof(GameSession).Assembly);
@@ -68,6 +73,16 @@ public sealed class GameSession : IDisposable
     {
         Host.Dispose();
         _log.Dispose();
+    }
+
+    /// <summary>As a returning player left them: terms accepted, ads consented to, a nickname, and sign-in put off.</summary>
+    public static void AnswerFirstRun()
+    {
+        Saves.SaveLegalAgreement(true);
+        Google.Admob.SetConsent(true);
+        if (Saves.Auth.LoadUserName() == "") Saves.Auth.SaveUserName("Tester");
+        if (!Saves.Auth.IsAuthProvider()) Saves.Auth.SaveAuthProvider(Firebase.Authentication.Provider.Offlain);
+        Saves.Auth.SaveSkip();
     }
 
     /// <inheritdoc cref="EngineTest.TakeLog"/>

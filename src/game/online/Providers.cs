@@ -10,6 +10,21 @@ public static class Providers
     {
     }
 
+    /// <summary>The social login, then the sign-in with its credential; OnComplete runs on the main thread after a success.</summary>
+    public static void FacebookAuth(Action? OnComplete)
+    {
+    }
+
+    /// <summary>The device maker's sign-in: nothing signs in through it, and OnComplete never runs.</summary>
+    public static void AppleAuth(Action? OnComplete)
+    {
+    }
+
+    /// <summary>Signs out of every provider of the current user, then of the authentication service.</summary>
+    public static void SignOut()
+    {
+    }
+
     /// <summary>The signed-in user, or none.</summary>
     public sealed record AuthUser(User? User)
     {
