@@ -3,6 +3,7 @@ using Plinthwick.Tools;
 namespace Plinthwick.Tests;
 
 /// <summary>The country lookup without a configured service: the system's region setting, and no network.</summary>
+[Collection(IdentityGarage.RegionSetting)]
 public sealed class CountryLookupTests
 {
     [Theory]

@@ -5,6 +5,7 @@ using Plinthwick.Google;
 namespace Plinthwick.Tests;
 
 /// <summary>The first run's chain in the baked garage: the legal screen, the consent where the law wants it, the nickname and the sign-in.</summary>
+[Collection(IdentityGarage.RegionSetting)]
 public sealed partial class FirstRunTests
 {
     /// <summary>Culture (null: none with a country), the answer given on the consent page (null: it never shows), the consent then stored.</summary>

@@ -5,6 +5,9 @@ namespace Plinthwick.Tests;
 /// <summary>The garage on a first run, in a country of the test's choosing, with its identity windows within reach.</summary>
 internal static class IdentityGarage
 {
+    /// <summary>The system's region is one for the whole process, so the tests that set it take turns.</summary>
+    public const string RegionSetting = "Region setting";
+
     /// <summary>
     /// The region comes from the culture: set on this thread, the headless game's, and the region cached anew from it. Null
     /// is the invariant culture, which names no country.
