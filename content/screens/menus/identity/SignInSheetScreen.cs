@@ -6,7 +6,7 @@ namespace Plinthwick.Content;
 /// </summary>
 public static class SignInSheetScreen
 {
-    private const float Width = 820f, Height = 640f;
+    private const float Width = 820f, Height = 660f;
 
     /// <summary>As long as the service takes them.</summary>
     private const int NameLimit = 32, PasswordLimit = 128;
@@ -16,7 +16,7 @@ public static class SignInSheetScreen
         (KitWindow window, UIBlur blur, _, VerticalLayout column) = IdentityScreens.Dialog(parent, "Sign-in sheet", Width, Height);
         var sheet = new UISignInSheet { window = window, blur = blur };
         sheet.btnClose = IdentityScreens.TitleRow(column, "SIGN IN");
-        column.Paragraph("THE FIRST SIGN-IN WITH A NEW NAME CREATES ITS ACCOUNT.").Tall(44);
+        column.Paragraph("A NAME'S FIRST SIGN-IN CREATES ITS ACCOUNT.").Tall(40);
 
         column.Caption("ACCOUNT NAME").Tall(28).Aligned(TextAlignment.Left);
         sheet.inputName = column.InputField("3 TO 32 LETTERS, DIGITS, . _ -", NameLimit).Tall(Theme.ControlHeight + 8);
