@@ -18,6 +18,7 @@ public static class GarageScene
         GarageScreens.Styling(scene);
         LevelsScreen.AddTo(scene);
         MenuScreens.AddTo(scene);
+        IdentityScreens.AddTo(scene);
         MessageBox.AddTo(scene);
         AdCardScreen.AddTo(scene);
         return scene;

@@ -41,13 +41,24 @@ public static class CoreSetup
         },
     };
 
+    /// <summary>What the game truly keeps and sends. No address is given: there is no page beyond these texts.</summary>
     private static Core.Classes.Legal Legal() => new()
     {
         m_termsHeader = "TERMS OF USE",
-        m_termsMessage = "BEFORE YOU DRIVE, PLEASE READ AND ACCEPT OUR <color=#00FFFF>TERMS OF USE</color> AND <color=#00FFFF>PRIVACY POLICY</color>.",
-        m_consentHeader = "YOUR DATA",
-        m_consentMessage = "WE SHOW ADS TO KEEP THE GAME FREE. MAY WE USE YOUR DATA TO SHOW ADS THAT SUIT YOU? YOU CAN CHANGE THIS LATER.",
-        m_urlTerms = "https://plinthwick.games/terms",
-        m_urlPrivacy = "https://plinthwick.games/privacy",
+        m_termsMessage =
+            "PLINTHWICK STUNTS IS FREE AND SELLS NOTHING FOR MONEY. IT KEEPS YOUR SAVES AND ITS LOG IN ITS DATA FOLDER ON THIS "
+            + "COMPUTER. ITS ANALYTICS EVENTS ARE ONLY WRITTEN TO A FILE THERE AND SENT NOWHERE. TO KNOW WHETHER TO ASK ABOUT ADS, "
+            + "IT READS YOUR SYSTEM'S REGION SETTING.\n\n"
+            + "IF YOU SIGN IN, THE ONLINE SERVICES KEEP YOUR ACCOUNT NAME, A SALTED HASH OF YOUR PASSWORD, YOUR NICKNAME AND YOUR "
+            + "CHALLENGE SCORES. THE GAME RUNS THEM ITSELF ON THIS COMPUTER, UNLESS YOU START IT WITH <color=#00FFFF>--server</color>: "
+            + "THEN THEY ARE KEPT ON THAT SERVER, WHERE ITS OTHER PLAYERS SEE YOUR NICKNAME AND SCORES.\n\n"
+            + "THE ADS ARE CARDS ABOUT THIS GAME'S OWN CARS AND LEVELS, WITH NO TRACKING AND NO NETWORK.",
+        m_consentHeader = "PERSONALISED ADS",
+        m_consentMessage =
+            "THE ADS IN THIS GAME ARE CARDS ABOUT ITS OWN CARS AND LEVELS. THEY TRACK NOTHING AND SEND NOTHING ANYWHERE.\n\n"
+            + "WHERE YOU LIVE, THE LAW STILL WANTS YOUR ANSWER: MAY THE ADS BE PERSONALISED? YOUR ANSWER IS STORED WITH YOUR SAVES, "
+            + "A NO AS WELL, AND YOU CAN CHANGE IT IN YOUR PROFILE AT ANY TIME.",
+        m_urlTerms = "",
+        m_urlPrivacy = "",
     };
 }

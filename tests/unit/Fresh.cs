@@ -49,7 +49,12 @@ public sealed class GameSession : IDisposable
 {
     private readonly LogCapture _log = new();
 
-    public GameSession(string? dataFolder = null, bool isDebugBuild = false, bool skipsEntryScene = false)
+    /// <param name="asksFirstRun">
+    /// Leaves the first run's questions (terms, ad consent, nickname, sign-in) to the scenario; otherwise they are answered
+    /// before the garage opens, so that no window stands over it.
+    /// </param>
+    /// <param name="cloud">The online services the game reaches; none leaves it offline.</param>
+    public GameSession(string? dataFolder = null, bool isDebugBuild = false, bool skipsEntryScene = false, bool asksFirstRun = false, ICloudConnection? cloud = null)
     {
         // No ad covers a level or the garage unasked: a scenario about ads fills them again through HouseAds.
         (AdNetworkSdk.Control.NoFill, VideoAdSdk.Control.NoFill) = (true, true);
@@ -59,7 +64,9 @@ public sealed class GameSession : IDisposable
             DataFolder = dataFolder,
             IsDebugBuild = isDebugBuild,
             SkipsEntryScene = skipsEntryScene,
+            Cloud = cloud is null ? null : _ => cloud,
         });
+        if (!skipsEntryScene && !asksFirstRun) AnswerFirstRun();
     }
 
     public static ContentTypes Types => new(typeof(GameAssembly).Assembly, typeof(GameSession).Assembly);
@@ -70,6 +77,16 @@ public sealed class GameSession : IDisposable
     {
         Host.Dispose();
         _log.Dispose();
+    }
+
+    /// <summary>As a returning player left them: terms accepted, ads consented to, a nickname, and sign-in put off.</summary>
+    public static void AnswerFirstRun()
+    {
+        Saves.SaveLegalAgreement(true);
+        Google.Admob.SetConsent(true);
+        if (Saves.Auth.LoadUserName() == "") Saves.Auth.SaveUserName("Tester");
+        if (!Saves.Auth.IsAuthProvider()) Saves.Auth.SaveAuthProvider(Firebase.Authentication.Provider.Offlain);
+        Saves.Auth.SaveSkip();
     }
 
     /// <inheritdoc cref="EngineTest.TakeLog"/>

@@ -52,6 +52,7 @@ public static class Levels
                 return;
             }
 
+            _road.AnswerFirstRun();
             TestDrive();
             foreach ((Enums.LevelMode mode, GameSettings.Classes.Levels levels) in new[] { (Enums.LevelMode.Carrier, GameSettings.career), (Enums.LevelMode.CarrierX, GameSettings.careerX) })
             {

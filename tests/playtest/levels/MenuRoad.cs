@@ -7,6 +7,23 @@ public sealed class MenuRoad(HeadlessHost host, ScreenHands hands)
 
     public static bool IsLoading => UILoading.main?.window?.IsOpen ?? false;
 
+    /// <summary>On a first run, in the order they come: the terms, the ads question where it is asked, the nickname and the sign-in.</summary>
+    private static readonly (string Screen, string Button)[] FirstRunAnswers =
+    [
+        ("UILegal", "btnAcceptTerms"), ("UILegal", "btnAcceptConsent"), ("UIUsername", "buttonLater"), ("UIAuth", "buttonLater"),
+    ];
+
+    /// <summary>A newcomer accepts what is asked and puts the rest off; a returning player is asked nothing, and this passes by.</summary>
+    public void AnswerFirstRun()
+    {
+        foreach ((string screen, string button) in FirstRunAnswers)
+        {
+            // The first press of a run can go unseen; a second one on an answer already taken changes nothing.
+            Button? answer = ScreenHands.Widget<Button>(ScreenHands.Components(screen).FirstOrDefault(), button);
+            if (hands.Press(answer, 2) && ScreenHands.IsReachable(answer!)) hands.Press(answer, 0);
+        }
+    }
+
     /// <summary>The modes panel, the mode's tile, and in its level window the card with the level's number.</summary>
     /// <returns>The card's play button, or what stood in the way.</returns>
     public (Button? Play, string Trouble) OpenCard(Enums.LevelMode mode, int index)

@@ -26,6 +26,8 @@ public sealed partial class OutcomePlayer(HeadlessHost host, Report report)
             return false;
         }
 
+        Road.AnswerFirstRun();
+
         _tally.Listen();
         StuntsManager.OnInitialized += () => _initialized++;
 

@@ -16,11 +16,14 @@ internal static class Online
     }
 
     /// <summary>A sign-in to the services straight through the client, as the sheet's submit ends in.</summary>
-    public static void SignIn(PlayerGame game, string user)
+    public static void SignIn(PlayerGame game, string user) => SignIn(game.Host, user);
+
+    /// <inheritdoc cref="SignIn(PlayerGame, string)"/>
+    public static void SignIn(HeadlessHost host, string user)
     {
         if (Providers.auth is null) Start();
         Task<CloudAuthUser> signIn = CloudAuth.DefaultInstance.SignInWithCredentialAsync(new Credential(SocialAuthProvider.ProviderId, user, "secret-of-" + user));
-        Assert.True(game.Host.RunUntil(() => signIn.IsCompleted && Providers.Results.User?.UserId == user, limitSeconds: 2));
+        Assert.True(host.RunUntil(() => signIn.IsCompleted && Providers.Results.User?.UserId == user, limitSeconds: 2));
     }
 
     /// <summary>Frames until the condition holds; the answers come from workers, so a few frames may pass.</summary>

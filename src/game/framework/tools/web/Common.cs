@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Net.NetworkInformation;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -11,6 +13,7 @@ public static partial class Common
     public const float DownloadTimeout = 10f;
 
     private const string Alphabet = "abcdefghijklmnopqrstuvwxyz0123456789";
+    private const string InvariantRegion = "IV";
 
     public static readonly string[] CountryCodesFromEU =
     [
@@ -39,14 +42,34 @@ public static partial class Common
     /// <summary>False for every failure as well as for a country outside the area; <see cref="GetCountryRegion"/> tells them apart.</summary>
     public static void IsCountryFromEEA(Action<bool> result) => GetCountryRegion(region => result(region == CountryRegion.InsideEEA));
 
-    /// <summary>Asks the geolocation service for the two-letter code of the player's country.</summary>
-    public static void GetCountryRegion(Action<CountryRegion> result) =>
-        DownloadData(IpServiceAddress(Project?.m_urlIpService, "/country"), handler =>
+    /// <summary>
+    /// The region of the player's country. A configured geolocation service is asked for its two-letter code; without one the
+    /// answer comes from the system's region setting, with no network at all. Either way it comes on the main thread.
+    /// </summary>
+    public static void GetCountryRegion(Action<CountryRegion> result)
+    {
+        if (string.IsNullOrEmpty(Project?.m_urlIpService))
         {
-            string code = NotLetters().Replace(handler.text, "");
-            result(!handler.isSucceeded || code.Length != 2 ? CountryRegion.Unknown
-                : CountryCodesFromEEA.Contains(code) ? CountryRegion.InsideEEA : CountryRegion.OutsideEEA);
-        });
+            CountryRegion region = RegionOf(RegionInfo.CurrentRegion.Name);
+            MainThread.ToUpdate(() => result(region));
+            return;
+        }
+
+        DownloadData(IpServiceAddress(Project.m_urlIpService, "/country"), handler =>
+            result(handler.isSucceeded ? RegionOf(NotLetters().Replace(handler.text, "")) : CountryRegion.Unknown));
+    }
+
+    /// <summary>
+    /// Whether a country lookup can be answered now: the system's own setting always can, and so can a service on this
+    /// computer; any other needs a network connection up.
+    /// </summary>
+    public static bool IsInternetReachable() =>
+        !Uri.TryCreate(Project?.m_urlIpService, UriKind.Absolute, out Uri? service) || service.IsLoopback || NetworkInterface.GetIsNetworkAvailable();
+
+    /// <summary>Only a two-letter code names a country: the invariant culture's "IV" and a culture with no region do not.</summary>
+    public static CountryRegion RegionOf(string code) =>
+        code.Length != 2 || !char.IsAsciiLetter(code[0]) || !char.IsAsciiLetter(code[1]) || code == InvariantRegion ? CountryRegion.Unknown
+        : CountryCodesFromEEA.Contains(code) ? CountryRegion.InsideEEA : CountryRegion.OutsideEEA;
 
     public static void GetIpInfo(Action<IpInfo> result) => Lookup(Project?.m_urlIpService, result);
 
@@ -108,7 +131,7 @@ public static partial class Common
 
     private static Core.Classes.Project? Project => CoreObject.main?.m_core.m_project;
 
-    /// <summary>Without a configured service the download fails at once, as an unreachable one would.</summary>
+    /// <summary>Without a configured service an address lookup fails at once, as an unreachable one would.</summary>
     private static string IpServiceAddress(string? service, string path) => string.IsNullOrEmpty(service) ? "" : service + path;
 
     [GeneratedRegex("[^a-zA-Z]")]

@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Plinthwick;
+
+/// <summary>The nickname window: asks for the name other players see, or makes one up.</summary>
+public sealed class UIUsername : Component
+{
+    /// <summary>As many characters as the online profile record takes.</summary>
+    public const int MaxLength = 16;
+
+    private static readonly Color Refused = new(1f, 0f, 0f, 1f);
+
+    public Button? buttonEnter;
+    public KitWindow? window;
+    public UIBlur? blur;
+
+    /// <summary>Limited to <see cref="MaxLength"/> characters.</summary>
+    public InputField? inputField;
+
+    public Button? buttonLater;
+    public SceneObject? panelCurrency;
+    public Button? btnBack;
+
+    /// <summary>What lights the field up under the pointer; a refused empty name switches it off.</summary>
+    public Graphic? transition;
+
+    public static UIUsername? main => Singleton<UIUsername>.Main;
+
+    /// <summary>From Player00000 to Player09999.</summary>
+    public static string GetRandomUserName() => string.Format(CultureInfo.InvariantCulture, "Player{0:00000}", Chance.Index(10000));
+
+    /// <param name="firstStart">Offers "later" and hides the balances.</param>
+    public void Show(bool firstStart)
+    {
+        if (window is null) return;
+        window.Show();
+        blur?.RenderBlur(null);
+        panelCurrency?.IsActive = !firstStart;
+        buttonLater?.SceneObject.IsActive = firstStart;
+        inputField?.Text = GameSettings.database.profile.auth.userName;
+    }
+
+    /// <summary>The text as typed; an empty one is refused in place and nothing is saved.</summary>
+    public void Enter()
+    {
+        string text = inputField?.Text ?? "";
+        if (text == "")
+        {
+            transition?.Enabled = false;
+            if (inputField?.Placeholder is { } placeholder) (placeholder.Color, placeholder.Bold) = (Refused, true);
+            return;
+        }
+
+        GameSettings.database.profile.auth.SetNickName(text, null);
+        GameSettings.database.leaderboard.UpdateUIAll();
+        Hide();
+    }
+
+    public void Later()
+    {
+        GameSettings.database.profile.auth.SetNickName(GetRandomUserName(), null);
+        Hide();
+    }
+
+    /// <summary>While no provider choice was ever saved, the sign-in window follows in its first-start form.</summary>
+    public void Hide()
+    {
+        if (window is null) return;
+        window.Hide();
+        blur?.StopBlur();
+        UIProfileMono.main?.UpdateUsername();
+        if (!Saves.Auth.IsAuthProvider()) UIAuth.main?.Show(firstStart: true);
+    }
+
+    protected override void OnCreated() => Singleton<UIUsername>.Register(this, wholeObject: false);
+
+    protected override void OnFirstRun()
+    {
+        buttonEnter?.Clicked.Bind(Enter);
+        buttonLater?.Clicked.Bind(Later);
+        btnBack?.Clicked.Bind(Hide);
+        inputField?.Submitted.Add(_ => Enter());
+    }
+
+    protected override void OnFrame()
+    {
+        if (window is not null) UIWindowsManager.CheckEscape(window, Hide);
+    }
+}
