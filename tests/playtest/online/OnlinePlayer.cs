@@ -46,6 +46,7 @@ public static class OnlinePlayer
         }
 
         if (!host.RunUntil(() => MenuRoad.InGarage && Providers.auth is not null, 180)) return new() { ["trouble"] = "the garage or the services never started" };
+        new MenuRoad(host, new ScreenHands(host)).AnswerFirstRun();
         Leaderboard boards = GameSettings.database.leaderboard;
         boards.timeToUpdateEntry = new ExpirationTime();
         boards.timeToUpdateCount = new ExpirationTime();

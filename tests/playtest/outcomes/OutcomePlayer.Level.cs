@@ -55,6 +55,9 @@ public sealed partial class OutcomePlayer
         bool next = Press(help?.buttonCheckpointNext);
         if (!Row("Level 1: help, next gate without coins", $"{coins} coins, {Shown(next)}, gate {gates.Current}; {_tally.Take()}", $"0 coins, pressed, gate 0; {Tally.Expected(0, Enums.StorePosition.Coins)}")) return false;
 
+        // The shop that opened stands over the level until the player closes it.
+        if (!Press(UIStore.main?.buttonHide)) return Row("Level 1: the shop closes", "its close button is out of reach", "closed");
+
         Currency.Debit(new Points(Core.Enums.Currency.Coins, BoughtCoins), 0f);
         _tally.Take();
         bool first = Press(help?.buttonCheckpointNext), second = Press(help?.buttonCheckpointNext);
@@ -235,8 +238,13 @@ public sealed partial class OutcomePlayer
         _hands.Key(Key.Escape);
         bool pressed = Press(PauseMenu?.btnRetry);
         host.RunSeconds(2);
-        string figure = $"{Shown(pressed)}, {(IsPaused ? "still paused" : "not paused")}, {(_initialized == before ? "not restarted" : "restarted")}; {_tally.Take()}";
-        return Row($"Level {level}: pause, retry on an empty tank", figure, $"pressed, still paused, not restarted; {Tally.Expected(0, Enums.StorePosition.Fuel)}");
+        // The shop comes up over the pause menu, and the game stays frozen under it.
+        string figure = $"{Shown(pressed)}, {(Time.Scale == 0f ? "still paused" : "not paused")}, {(_initialized == before ? "not restarted" : "restarted")}; {_tally.Take()}";
+        if (!Row($"Level {level}: pause, retry on an empty tank", figure, $"pressed, still paused, not restarted; {Tally.Expected(0, Enums.StorePosition.Fuel)}")) return false;
+
+        bool closed = Press(UIStore.main?.buttonHide);
+        host.RunSeconds(1);
+        return Row($"Level {level}: the shop closes", $"{Shown(closed)}, {(IsPaused ? "back in the pause menu" : "no pause menu")}", "pressed, back in the pause menu");
     }
 
     private bool GarageFromPause()

@@ -15,7 +15,9 @@ public static partial class Tour
     private static TourStep[] Steps(KeyPlan? plan) =>
     [
         new("launch", null, Anything, Settle: 0),
+        .. FirstRun,
         new("garage", null, Showing("btnModesShow")),
+        .. TopBar,
         new("styling", Press("btnStyling"), Showing("PAINT", "VINYLS")),
         new("paint", Press("PAINT"), Showing("BODY", "CALIPERS")),
         .. Categories("paint", "BODY", "HOOD", "RIMS", "CALIPERS"),
@@ -63,6 +65,10 @@ public static partial class Tour
     /// </summary>
     private static readonly TourStep[] TouchSteps =
     [
+        // Outside the area of the ads question, the terms are all there is to accept; the rest is put off.
+        new(null, Press("btnAcceptTerms"), Showing("UIUsername.buttonLater")),
+        new(null, Press("UIUsername.buttonLater"), Showing("UIAuth.buttonLater")),
+        new(null, Press("UIAuth.buttonLater"), Showing("btnModesShow")),
         new("touch: garage", null, Showing("btnModesShow")),
         new(null, Press("btnModesShow"), Showing("FREE ROAM")),
         new(null, Press("FREE ROAM"), Anything),
@@ -80,6 +86,41 @@ public static partial class Tour
             new(null, Press(DashboardPause), Showing("UISettingsMono.btnGarage")),
             new(null, Press("UISettingsMono.btnGarage"), Showing("btnModesShow"), Settle: 3),
         ]),
+    ];
+
+    /// <summary>
+    /// A new player in the area where ads need consent: the terms, the ads question, a nickname typed in, and a sign-in whose
+    /// first try the services refuse for its short password, so that the sheet says why; the second creates the account.
+    /// </summary>
+    private static readonly TourStep[] FirstRun =
+    [
+        new("terms", null, Showing("btnAcceptTerms")),
+        new("ad consent", Press("btnAcceptTerms"), Showing("btnAcceptConsent")),
+        new("nickname", Press("btnAcceptConsent"), Showing("UIUsername.buttonEnter")),
+        new(null, Then(Press("UIUsername.inputField"), Type("Ada Driver")), Anything),
+        new("sign-in", Press("UIUsername.buttonEnter"), Showing("UIAuth.buttonFacebook")),
+        new("sign-in sheet", Press("UIAuth.buttonFacebook"), Showing("UISignInSheet.btnSignIn")),
+        new(null, Then(Press("UISignInSheet.inputName"), Type("ada"), Press("UISignInSheet.inputPassword"), Type("short")), Anything),
+        new("sign-in sheet, refused", Press("UISignInSheet.btnSignIn"), Anything, Settle: 3),
+        new(null, Then(Press("UISignInSheet.inputPassword"), Key("End"), Type("word123")), Anything),
+        new("signed in", Press("UISignInSheet.btnSignIn"), Gone("UISignInSheet.btnSignIn"), Settle: 2),
+        new(null, Press("OK"), Showing("btnModesShow")),
+    ];
+
+    /// <summary>The top bar's profile and shop, a video watched in the shop for its gift, then the settings and other games.</summary>
+    private static readonly TourStep[] TopBar =
+    [
+        new("profile", Press("buttonProfile"), Showing("UIProfileMono.btnUsername")),
+        new(null, Key("Escape"), Showing("btnModesShow")),
+        new("shop", Press("buttonMarket"), Showing("UIStore.buttonHide")),
+        new("rewarded video", Press("WATCH"), Showing(TourRun.AdClose), Settle: 1, Only: Showing("WATCH")),
+        new("rewarded video, earned", null, Anything, Settle: 6, After: "rewarded video"),
+        new(null, Press(TourRun.AdClose), Gone(TourRun.AdClose), Only: Showing(TourRun.AdClose)),
+        new(null, Key("Escape"), Showing("btnModesShow")),
+        new("settings", Press("Settings"), Showing("toggleHigh")),
+        new(null, Key("Escape"), Showing("btnModesShow")),
+        new("other games", Press("Globe"), Showing("StartPromo.btnClose")),
+        new(null, Key("Escape"), Showing("btnModesShow")),
     ];
 
     /// <summary>Steps taken only once the screen named has been pictured.</summary>
@@ -125,7 +166,8 @@ public static partial class Tour
         report.Check("Career 1", plan is null ? trouble : $"won in {plan.Seconds:F0} s by {plan.Moves} key moves", "won", plan is not null);
 
         report.Heading("A new player's tour, in the game's window");
-        using var game = new LiveGame();
+        // A player in Germany, so that the ads question is asked.
+        using var game = new LiveGame([], new Dictionary<string, string> { ["LANG"] = "de_DE.UTF-8" });
         if (!game.Open())
         {
             report.Check("The window", "did not show", "opens", holds: false);

@@ -17,12 +17,15 @@ public sealed partial class TourRun(LiveGame game, Report report, string folder,
     /// <returns>False when it could not, which is reported.</returns>
     public bool Press(string key)
     {
-        if (!game.WaitUntil(() => game.Screens.Find(key) is { IsReachable: true }, 20))
+        // An ad may come up over anything, as it does for a player, who closes it and goes on.
+        if (!game.WaitUntil(() => game.Screens.Find(key) is { IsReachable: true } || (key != AdClose && CloseAd()), 20))
         {
             ListedControl? found = game.Screens.Find(key);
             report.Check($"Press \"{key}\"", found is null ? "not on screen" : "covered", "reachable", holds: false);
             return false;
         }
+
+        if (game.Screens.Find(key) is not { IsReachable: true }) return Press(key);
 
         // A bar or panel that has just come back may still be sliding in and not yet take a press.
         Thread.Sleep(TimeSpan.FromSeconds(SlideSeconds));
@@ -31,6 +34,28 @@ public sealed partial class TourRun(LiveGame game, Report report, string folder,
         game.WaitForFreshList();
         return true;
     }
+
+    public bool Type(string text)
+    {
+        game.Type(text);
+        return true;
+    }
+
+    /// <summary>The ad card's close, skip or collect button.</summary>
+    public const string AdClose = "UIAdCard.btnClose";
+
+    /// <summary>Pictures the first ad card that comes up by itself, and closes any that is up.</summary>
+    /// <returns>Whether one was closed.</returns>
+    private bool CloseAd()
+    {
+        if (game.Screens.Find(AdClose) is not { IsReachable: true } close) return false;
+        if (!_pictured.Contains(Interstitial)) Picture(Interstitial, shown: true);
+        game.Click(close);
+        game.WaitForFreshList();
+        return true;
+    }
+
+    private const string Interstitial = "ad between screens";
 
     public bool PressIfThere(string key)
     {
@@ -77,17 +102,23 @@ public sealed partial class TourRun(LiveGame game, Report report, string folder,
         }
 
         if (shown) Thread.Sleep(TimeSpan.FromSeconds(step.Settle));
+        Picture(step.Screen, shown);
+    }
+
+    /// <summary>Pictures the window as it stands, lists its controls beside the picture, and checks what a player would see.</summary>
+    private void Picture(string screen, bool shown)
+    {
         ScreenList screens = game.Screens;
-        string name = $"{++_shots:D2}-{string.Concat(step.Screen.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}";
+        string name = $"{++_shots:D2}-{string.Concat(screen.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}";
         game.Shoot(Path.Combine(folder, name + ".png"));
         File.WriteAllLines(Path.Combine(folder, name + ".txt"), [
             .. screens.Controls.Select(control => $"{control.Kind} {(control.IsReachable ? "" : "(covered) ")}{control.Path} \"{control.Text}\" {string.Join(' ', control.Names)}"),
             .. screens.Overflowing.Select(label => $"OVERFLOWS {label.Path} \"{label.Text}\""),
         ]);
 
-        _pictured.Add(step.Screen);
+        _pictured.Add(screen);
         int covered = screens.Controls.Count(control => !control.IsReachable);
-        report.Check(step.Screen, $"{screens.Controls.Count} controls, {covered} behind others", "comes up", shown);
+        report.Check(screen, $"{screens.Controls.Count} controls, {covered} behind others", "comes up", shown);
         foreach (ListedOverflow label in screens.Overflowing) report.Check($"  text in its box: {label.Path}", $"\"{label.Text}\"", "fits", holds: false);
         foreach (ListedControl control in screens.Controls.Where(OffScreen)) report.Check($"  on screen: {control.Path}", $"{control.Rect}", "inside the window", holds: false);
     }

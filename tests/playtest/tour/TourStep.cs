@@ -16,6 +16,9 @@ public sealed record TourStep(
     /// <summary>A click on the control that has this name or text.</summary>
     public static Func<TourRun, bool> Press(string key) => run => run.Press(key);
 
+    /// <summary>Types into the field that has the keyboard.</summary>
+    public static Func<TourRun, bool> Type(string text) => run => run.Type(text);
+
     /// <summary>A click on it if it is there now; nothing otherwise.</summary>
     public static Func<TourRun, bool> PressIfThere(string key) => run => run.PressIfThere(key);
 
