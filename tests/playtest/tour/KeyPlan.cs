@@ -51,7 +51,9 @@ public sealed partial record KeyPlan(Route Line, int Moves, double Seconds)
         try
         {
             if (!host.RunUntil(() => MenuRoad.InGarage, 120)) return (null, "no garage");
-            (Button? play, string trouble) = new MenuRoad(host, hands).OpenCard(mode, index);
+            var road = new MenuRoad(host, hands);
+            road.AnswerFirstRun();
+            (Button? play, string trouble) = road.OpenCard(mode, index);
             if (!hands.Press(play)) return (null, play is null ? trouble : "its card's play button is out of reach");
             if (drive.Start() is { } stood) return (null, stood);
             if (Scenes.FindAll<StuntsLevelMono>().FirstOrDefault() is not { } shownLevel || Courses.For(shownLevel.SceneObject) is not { } track) return (null, "no line found for it");
