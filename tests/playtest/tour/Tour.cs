@@ -115,7 +115,7 @@ public static partial class Tour
         new("shop", Press("buttonMarket"), Showing("UIStore.buttonHide")),
         new("rewarded video", Press("WATCH"), Showing(TourRun.AdClose), Settle: 1, Only: Showing("WATCH")),
         new("rewarded video, earned", null, Anything, Settle: 6, After: "rewarded video"),
-        new(null, Press(TourRun.AdClose), Gone(TourRun.AdClose), Only: Showing(TourRun.AdClose)),
+        new(null, Press(TourRun.AdClose), Gone(TourRun.AdClose), Only: Showing(TourRun.AdClose), After: TourRun.RewardedVideo),
         new(null, Key("Escape"), Showing("btnModesShow")),
         new("settings", Press("Settings"), Showing("toggleHigh")),
         new(null, Key("Escape"), Showing("btnModesShow")),

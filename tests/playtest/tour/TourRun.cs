@@ -57,6 +57,9 @@ public sealed partial class TourRun(LiveGame game, Report report, string folder,
 
     private const string Interstitial = "ad between screens";
 
+    /// <summary>The screens of the video the tour asks for in the shop begin so.</summary>
+    public const string RewardedVideo = "rewarded video";
+
     public bool PressIfThere(string key)
     {
         if (game.Screens.Find(key) is { IsReachable: true } control) game.Click(control);
@@ -78,6 +81,10 @@ public sealed partial class TourRun(LiveGame game, Report report, string folder,
     public void Take(TourStep step)
     {
         if (step.After is { } earlier && !_pictured.Contains(earlier)) return;
+
+        // An ad that came up by itself is closed before the step, unless the step is about the video the tour asked for.
+        bool video = (step.Screen ?? step.After ?? "").StartsWith(RewardedVideo, StringComparison.Ordinal);
+        if (!video) CloseAd();
         if (step.Only is { } only && !game.WaitUntil(() => only(game), step.Patience))
         {
             if (step.Screen is not null) report.Note(step.Screen, "not in this build");
@@ -102,6 +109,7 @@ public sealed partial class TourRun(LiveGame game, Report report, string folder,
         }
 
         if (shown) Thread.Sleep(TimeSpan.FromSeconds(step.Settle));
+        if (!video && CloseAd()) Thread.Sleep(TimeSpan.FromSeconds(SlideSeconds));
         Picture(step.Screen, shown);
     }
 
