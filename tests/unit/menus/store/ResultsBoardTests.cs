@@ -10,7 +10,10 @@ public sealed class ResultsBoardTests
     {
         using var game = new LevelScreensGame();
         UILeaderboard board = UIFinish.main!.leaderboard!;
-        GameSettings.database.leaderboard.collection.Add(Enums.LeaderboardsType.LongJump, new Leaderboard.LeaderboardEntry { m_type = Enums.LeaderboardsType.LongJump });
+        // A live board in place of the shipped one, which waits for its challenge.
+        Leaderboard.LeaderboardCollection boards = GameSettings.database.leaderboard.collection;
+        boards.m_entries.RemoveAll(entry => entry.Key == Enums.LeaderboardsType.LongJump);
+        boards.Add(Enums.LeaderboardsType.LongJump, new Leaderboard.LeaderboardEntry { m_type = Enums.LeaderboardsType.LongJump });
         GameSettings.selection.SelectLevel(Enums.LevelMode.Challenges, Enums.ChallengesType.LongJump);
 
         UIFinish.SetChallengeEnd(true, 1, "5 m");
