@@ -51,6 +51,10 @@ public sealed partial class TourRun(LiveGame game, Report report, string folder,
         if (game.Screens.Find(AdClose) is not { IsReachable: true } close) return false;
         if (!_pictured.Contains(Interstitial)) Picture(Interstitial, shown: true);
         game.Click(close);
+
+        // The card holds every input until it has gone, and what stood under it takes a press only after that.
+        game.WaitUntil(() => !game.Screens.Has(AdClose), 10);
+        Thread.Sleep(TimeSpan.FromSeconds(SlideSeconds));
         game.WaitForFreshList();
         return true;
     }
