@@ -55,7 +55,9 @@ public sealed partial record KeyPlan
         var keys = new KeyHands(Reaction, changes => game.Keys([.. changes.Select(change => (XName(change.Key), change.Down))]));
         try
         {
-            while (!game.HasEnded && car.Clock - go < Seconds + GraceSeconds && real.Elapsed.TotalSeconds < SlowestPace * (Seconds + GraceSeconds))
+            // A fall at a jump puts the car back a gate, and a try with one or two of them takes twice the time.
+            double allowed = 2 * Seconds + GraceSeconds;
+            while (!game.HasEnded && car.Clock - go < allowed && real.Elapsed.TotalSeconds < SlowestPace * allowed)
             {
                 foreach (string line in after.Concat(game.NewLogLines()))
                 {

@@ -38,6 +38,9 @@ public sealed partial class TourRun
         while (plan is not null && tries.Count < Tries)
         {
             tries.Add(plan.Play(game));
+
+            // A win whose line the log has not given yet still shows its results, with the way on to the next level.
+            if (tries[^1] != KeyPlan.Won && game.WaitUntil(() => game.Screens.Has(Results + "btnContinue"), 5)) tries[^1] = KeyPlan.Won;
             if (tries[^1] == KeyPlan.Won) break;
 
             // How the try ended, for whoever reads why it was lost.
