@@ -176,6 +176,7 @@ public static partial class Tour
 
         var run = new TourRun(game, report, folder);
         foreach (TourStep step in Steps(plan)) run.Take(step);
+        run.CheckInterstitialSeen();
         foreach (string error in game.LoggedErrors.Distinct()) report.Check("Log", error, "no errors", holds: false);
         bool quitByItself = game.HasEnded;
         report.Check("The end", quitByItself ? "quit from the prompt" : "still running", "quits cleanly", game.Quit() && quitByItself);

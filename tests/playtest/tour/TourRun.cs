@@ -61,6 +61,12 @@ public sealed partial class TourRun(LiveGame game, Report report, string folder,
 
     private const string Interstitial = "ad between screens";
 
+    /// <summary>The first network's card comes up by itself, between screens; a tour that never met one has not seen it.</summary>
+    public void CheckInterstitialSeen()
+    {
+        if (!_pictured.Contains(Interstitial)) report.Check(Interstitial, "never came up", "comes up", holds: false);
+    }
+
     /// <summary>The screens of the video the tour asks for in the shop begin so.</summary>
     public const string RewardedVideo = "rewarded video";
 
@@ -99,7 +105,15 @@ public sealed partial class TourRun(LiveGame game, Report report, string folder,
         if (step.Act is not null) game.Mark();
         if (step.Act?.Invoke(this) == false) return;
         if (step.Act is not null) game.WaitForFreshList();
-        bool shown = game.WaitUntil(() => step.Shows(game));
+        bool shown = game.WaitUntil(() => step.Shows(game) || (!video && game.Screens.Has(AdClose)));
+
+        // An ad that came up as the step acted may have taken its press or key: closed, the step is done again if it must be.
+        if (!video && CloseAd())
+        {
+            shown = game.WaitUntil(() => step.Shows(game), 2)
+                || (step.Act?.Invoke(this) != false && game.WaitUntil(() => step.Shows(game)));
+        }
+
         if (step.Screen is null)
         {
             if (!shown) report.Check("A step on the way", "did not lead on", "leads on", holds: false);
