@@ -101,6 +101,10 @@ public sealed class Engine : IDisposable
         Ui.Draw(UiDrawList);
         Host.Render(this);
         World.Routines.Resume(RoutinePhase.EndOfFrame);
+
+        // What the end of the frame opened or changed is laid out now, not at the next draw: the next frame's pointers, and
+        // whoever reads the screens before it, must find each control where it will be drawn.
+        Ui.Layout();
         Saves.Commit();
     }
 

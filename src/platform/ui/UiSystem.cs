@@ -37,15 +37,18 @@ internal sealed class UiSystem
         Keyboard.Refresh();
     }
 
-    public void Draw(UiDrawList list)
+    /// <summary>Lays out what shows, as it stands now.</summary>
+    public void Layout()
     {
         FitCanvases();
+        foreach (Canvas canvas in Canvases) Guarded.Run(UiLayout.ApplyToVisible, canvas.Transform);
+    }
+
+    public void Draw(UiDrawList list)
+    {
+        Layout();
         list.Clear();
-        foreach (Canvas canvas in Canvases)
-        {
-            Guarded.Run(UiLayout.ApplyToVisible, canvas.Transform);
-            Draw(list, canvas.Transform, 1f, Screen, Matrix3x2.Identity);
-        }
+        foreach (Canvas canvas in Canvases) Draw(list, canvas.Transform, 1f, Screen, Matrix3x2.Identity);
     }
 
     public Graphic? HitAt(Vector2 position)

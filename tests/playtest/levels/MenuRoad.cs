@@ -18,9 +18,7 @@ public sealed class MenuRoad(HeadlessHost host, ScreenHands hands)
     {
         foreach ((string screen, string button) in FirstRunAnswers)
         {
-            // The first press of a run can go unseen; a second one on an answer already taken changes nothing.
-            Button? answer = ScreenHands.Widget<Button>(ScreenHands.Components(screen).FirstOrDefault(), button);
-            if (hands.Press(answer, 2) && ScreenHands.IsReachable(answer!)) hands.Press(answer, 0);
+            hands.Press(ScreenHands.Widget<Button>(ScreenHands.Components(screen).FirstOrDefault(), button), 2);
         }
     }
 

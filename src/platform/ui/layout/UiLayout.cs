@@ -1,6 +1,9 @@
 namespace Plinthwick.Platform;
 
-/// <summary>Everything visible is laid out afresh before each draw, parents first, so nothing has to report a change.</summary>
+/// <summary>
+/// Everything visible is laid out afresh before each draw and again at the end of each frame, parents first, so nothing has
+/// to report a change.
+/// </summary>
 public static class UiLayout
 {
     /// <summary>Lays a tree out now, hidden groups included, for code that has to measure it before it is next drawn.</summary>
