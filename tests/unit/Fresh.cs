@@ -1,6 +1,6 @@
 using System.Reflection;
 using System.Runtime.ExceptionServices;
-using System.Runtime.Loader;
+using Plinthwick.Playtest;
 
 namespace Plinthwick.Tests;
 
@@ -13,31 +13,19 @@ public static class Fresh
     /// <param name="scenario">A static method of <paramref name="owner"/> that takes the arguments given.</param>
     public static void Run(Type owner, string scenario, params object[] arguments)
     {
-        var context = new GameContext();
         try
         {
-            Assembly tests = context.LoadFromAssemblyName(owner.Assembly.GetName());
-            MethodInfo method = tests.GetType(owner.FullName!, throwOnError: true)!.GetMethod(scenario, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-                ?? throw new MissingMethodException(owner.FullName, scenario);
-            method.Invoke(null, arguments);
+            FreshContext.Run("fresh game", owner.Assembly, tests =>
+            {
+                MethodInfo method = tests.GetType(owner.FullName!, throwOnError: true)!.GetMethod(scenario, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+                    ?? throw new MissingMethodException(owner.FullName, scenario);
+                return method.Invoke(null, arguments);
+            });
         }
         catch (TargetInvocationException failure) when (failure.InnerException is { } inner)
         {
             ExceptionDispatchInfo.Throw(inner);
         }
-        finally
-        {
-            context.Unload();
-        }
-    }
-
-    /// <summary>Our own assemblies come anew; the libraries, the test framework among them, are shared with the caller.</summary>
-    private sealed class GameContext() : AssemblyLoadContext("fresh game", isCollectible: true)
-    {
-        protected override Assembly? Load(AssemblyName name) =>
-            name.Name is { } simple && simple.StartsWith("Plinthwick", StringComparison.Ordinal)
-                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, simple + ".dll"))
-                : null;
     }
 }
 

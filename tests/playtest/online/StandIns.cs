@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
-using System.Runtime.Loader;
 using System.Text;
 
 namespace Plinthwick.Playtest;
@@ -105,26 +104,10 @@ public sealed class BadServer : IDisposable
 /// <summary>Runs a player's game in a load context of its own, so every static starts anew as in a new process.</summary>
 public static class FreshGame
 {
-    public static Dictionary<string, string> Play(string data, string server, string name, string actions, double timeoutSeconds = 2, Action? kill = null)
-    {
-        var context = new GameContext();
-        try
+    public static Dictionary<string, string> Play(string data, string server, string name, string actions, double timeoutSeconds = 2, Action? kill = null) =>
+        FreshContext.Run("player", typeof(FreshGame).Assembly, playtest =>
         {
-            Assembly playtest = context.LoadFromAssemblyName(typeof(FreshGame).Assembly.GetName());
             MethodInfo play = playtest.GetType(typeof(OnlinePlayer).FullName!, throwOnError: true)!.GetMethod(nameof(OnlinePlayer.Play))!;
             return (Dictionary<string, string>)play.Invoke(null, [data, server, name, actions, timeoutSeconds, kill])!;
-        }
-        finally
-        {
-            context.Unload();
-        }
-    }
-
-    private sealed class GameContext() : AssemblyLoadContext("player", isCollectible: true)
-    {
-        protected override Assembly? Load(AssemblyName name) =>
-            name.Name is { } simple && simple.StartsWith("Plinthwick", StringComparison.Ordinal)
-                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, simple + ".dll"))
-                : null;
-    }
+        });
 }

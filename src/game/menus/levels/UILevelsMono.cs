@@ -5,15 +5,12 @@ namespace Plinthwick;
 /// mode is stored when the window opens for it, so the list on screen always matches the stored mode; a level or a challenge
 /// is stored only once its canister is paid for.
 /// </summary>
-public sealed class UILevelsMono : Component
+public sealed class UILevelsMono : BlurredWindow
 {
-    public KitWindow? window;
-
     /// <summary>Makes only the cards in view, and fills them again as they come round.</summary>
     public RecyclingList? scroll;
 
     public Button? buttonHide;
-    public UIBlur? blur;
 
     /// <summary>The card that every card in the list is a copy of.</summary>
     public UILevelElementMono? itemPrefab;
@@ -68,20 +65,6 @@ public sealed class UILevelsMono : Component
         Show();
     }
 
-    public void Show()
-    {
-        if (window is null) return;
-        blur?.RenderBlur(null);
-        window.Show();
-    }
-
-    public void Hide()
-    {
-        if (window is null) return;
-        blur?.StopBlur();
-        window.Hide();
-    }
-
     /// <summary>
     /// Starts the list afresh with that many cards, and brings the target card to the middle of the view. Cards that all fit
     /// stand in the middle, as a row.
@@ -129,11 +112,6 @@ public sealed class UILevelsMono : Component
 
         btnFreeRoam?.Clicked.Bind(RunFreeRoam);
         DEBUGMENU.Add("test drive", RunTestDrive);
-    }
-
-    protected override void OnFrame()
-    {
-        if (window is not null) UIWindowsManager.CheckEscape(window, Hide);
     }
 
     private static float ViewWidth(RecyclingList list) => ((RectTransform)list.Content.Parent!).Size.X;

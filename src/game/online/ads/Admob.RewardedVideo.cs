@@ -1,4 +1,3 @@
-using FailedArgs = Plinthwick.AdNetworkSdk.AdFailedToLoadEventArgs;
 using Reward = Plinthwick.AdNetworkSdk.Reward;
 using VideoAd = Plinthwick.AdNetworkSdk.RewardBasedVideoAd;
 
@@ -10,27 +9,16 @@ public static partial class Admob
     /// The rewarded video. The reward callback is held until a reward uses it up, so it runs once at most; a failed load asks
     /// again after the retry's wait.
     /// </summary>
-    public sealed class RewardedVideo
+    public sealed class RewardedVideo : FullScreen<VideoAd>
     {
-        private static VideoAd? rewardBasedVideo;
-
-        private readonly EventHandler<EventArgs> _loaded, _opening, _started, _completed, _closed, _leaving;
+        private readonly EventHandler<EventArgs> _started, _completed;
         private readonly EventHandler<Reward> _rewarded;
-        private readonly EventHandler<FailedArgs> _failed;
         private readonly Backoff _retries = new();
 
         public Action? reward;
-        public bool showOnLoad;
 
         public RewardedVideo()
         {
-            _loaded = Dispatcher<EventArgs>((sender, args) =>
-            {
-                _retries.Reset();
-                if (showOnLoad) Show(null);
-                OnAdLoaded?.Invoke(sender, args);
-            });
-            _opening = Dispatcher<EventArgs>((sender, args) => OnAdOpening?.Invoke(sender, args));
             _started = Dispatcher<EventArgs>((sender, args) => OnAdStarted?.Invoke(sender, args));
             _completed = Dispatcher<EventArgs>((sender, args) => OnAdCompleted?.Invoke(sender, args));
             _rewarded = Dispatcher<Reward>((sender, args) =>
@@ -40,23 +28,8 @@ public static partial class Admob
                 held?.Invoke();
                 OnAdRewarded?.Invoke(sender, args);
             });
-            _closed = Dispatcher<EventArgs>((sender, args) =>
-            {
-                Load(false);
-                OnAdClosed?.Invoke(sender, args);
-            });
-            _failed = Dispatcher<FailedArgs>((sender, args) =>
-            {
-                _retries.Retry(() => Load(false));
-                OnAdFailedToLoad?.Invoke(sender, args);
-            });
-            _leaving = Dispatcher<EventArgs>((sender, args) => OnAdLeavingApplication?.Invoke(sender, args));
             Init();
         }
-
-        public event EventHandler<EventArgs>? OnAdLoaded;
-
-        public event EventHandler<EventArgs>? OnAdOpening;
 
         public event EventHandler<EventArgs>? OnAdStarted;
 
@@ -64,64 +37,53 @@ public static partial class Admob
 
         public event EventHandler<Reward>? OnAdRewarded;
 
-        public event EventHandler<EventArgs>? OnAdClosed;
-
-        public event EventHandler<FailedArgs>? OnAdFailedToLoad;
-
-        public event EventHandler<EventArgs>? OnAdLeavingApplication;
-
-        public bool IsLoaded => rewardBasedVideo?.IsLoaded() ?? false;
-
         public void Init()
         {
-            if (rewardBasedVideo is { } before) Wire(before, false);
-            rewardBasedVideo = VideoAd.Instance;
-            Wire(rewardBasedVideo, true);
+            if (ad is { } before) Wire(before, false);
+            ad = VideoAd.Instance;
+            Wire(ad, true);
         }
 
-        public void Load(bool showOnLoad) => Load(showOnLoad, settings.adRequest, IDs.rewardedVideo);
-
-        public void Load(bool showOnLoad, AdNetworkSdk.AdRequest request) => Load(showOnLoad, request, IDs.rewardedVideo);
+        public override void Load(bool showOnLoad, AdNetworkSdk.AdRequest request) => Load(showOnLoad, request, IDs.rewardedVideo);
 
         /// <summary>Every call asks the network.</summary>
         public void Load(bool showOnLoad, AdNetworkSdk.AdRequest request, string adID)
         {
             this.showOnLoad = showOnLoad;
-            if (rewardBasedVideo is null) Init();
-            rewardBasedVideo!.LoadAd(request, adID);
+            if (ad is null) Init();
+            ad!.LoadAd(request, adID);
         }
 
         /// <param name="reward">Replaces the held callback unless null.</param>
         public void Show(Action? reward)
         {
             if (reward is not null) this.reward = reward;
-            if (IsLoaded) rewardBasedVideo!.Show();
+            if (IsLoaded) ad!.Show();
             else Load(true);
         }
 
-        private void Wire(VideoAd video, bool on)
+        private protected override void AfterLoad()
         {
+            _retries.Reset();
+            if (showOnLoad) Show(null);
+        }
+
+        private protected override void AfterFailure() => _retries.Retry(() => Load(false));
+
+        private protected override void Wire(VideoAd network, bool on)
+        {
+            base.Wire(network, on);
             if (on)
             {
-                video.OnAdLoaded += _loaded;
-                video.OnAdOpening += _opening;
-                video.OnAdStarted += _started;
-                video.OnAdCompleted += _completed;
-                video.OnAdRewarded += _rewarded;
-                video.OnAdClosed += _closed;
-                video.OnAdFailedToLoad += _failed;
-                video.OnAdLeavingApplication += _leaving;
+                network.OnAdStarted += _started;
+                network.OnAdCompleted += _completed;
+                network.OnAdRewarded += _rewarded;
                 return;
             }
 
-            video.OnAdLoaded -= _loaded;
-            video.OnAdOpening -= _opening;
-            video.OnAdStarted -= _started;
-            video.OnAdCompleted -= _completed;
-            video.OnAdRewarded -= _rewarded;
-            video.OnAdClosed -= _closed;
-            video.OnAdFailedToLoad -= _failed;
-            video.OnAdLeavingApplication -= _leaving;
+            network.OnAdStarted -= _started;
+            network.OnAdCompleted -= _completed;
+            network.OnAdRewarded -= _rewarded;
         }
     }
 }
