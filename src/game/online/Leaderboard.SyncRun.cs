@@ -15,6 +15,9 @@ public sealed partial class Leaderboard
         private readonly OrderedDictionary<string, UserScore> _betterUsers = [];
         private OrderedDictionary<string, UserScore> _top = [];
         private bool _userExist;
+
+        // The own record could not be read: where the player stands is not known, so the cached place is not replaced.
+        private bool _ownUnknown;
         private int _place;
 
         private bool IsAscending => entry.orderType == OrderType.Ascending;
@@ -60,6 +63,7 @@ public sealed partial class Leaderboard
             if (refusal is not null)
             {
                 Log.Warning(refusal);
+                _ownUnknown = !read.IsCompletedSuccessfully || record is not null;
             }
             else
             {
@@ -121,7 +125,17 @@ public sealed partial class Leaderboard
 
         private void Save()
         {
-            entry.Update(_top, _userExist ? _place : 0);
+            if (!_ownUnknown)
+            {
+                entry.Update(_top, _userExist ? _place : 0);
+            }
+            else
+            {
+                // The leaders are fresh, but the sync is not complete: its time stays, so the next one comes as soon as due.
+                entry.m_top = _top;
+                entry.Save();
+            }
+
             Log.Info($"Step 5. Saved: {_betterUsers.Count} better users and {_top.Count} top users.");
             NickNames(0);
         }
@@ -180,12 +194,15 @@ public sealed partial class Leaderboard
             query.ChildAdded += OnChild;
         }
 
-        /// <summary>Best first whatever the order the records came in; ties by key, as the services order them.</summary>
+        /// <summary>
+        /// Best first whatever the order the records came in. The services order by score, then key; a board where higher is
+        /// better reads that order backwards, ties included, so that the five kept here are the five a limit to the last keeps.
+        /// </summary>
         private OrderedDictionary<string, UserScore> BestFirst(OrderedDictionary<string, UserScore> records)
         {
             IEnumerable<KeyValuePair<string, UserScore>> ranked = IsAscending
                 ? records.OrderBy(pair => pair.Value.score).ThenBy(pair => pair.Key, StringComparer.Ordinal)
-                : records.OrderByDescending(pair => pair.Value.score).ThenBy(pair => pair.Key, StringComparer.Ordinal);
+                : records.OrderByDescending(pair => pair.Value.score).ThenByDescending(pair => pair.Key, StringComparer.Ordinal);
             OrderedDictionary<string, UserScore> top = [];
             foreach ((string key, UserScore record) in ranked.Take(board.topLeadersCount)) top[key] = record;
             return top;
