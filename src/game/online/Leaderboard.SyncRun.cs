@@ -198,14 +198,30 @@ public sealed partial class Leaderboard
         /// Best first whatever the order the records came in. The services order by score, then key; a board where higher is
         /// better reads that order backwards, ties included, so that the five kept here are the five a limit to the last keeps.
         /// </summary>
+        /// <remarks>The records may be a whole board: the few best are kept in order as they pass, rather than all sorted.</remarks>
         private OrderedDictionary<string, UserScore> BestFirst(OrderedDictionary<string, UserScore> records)
         {
-            IEnumerable<KeyValuePair<string, UserScore>> ranked = IsAscending
-                ? records.OrderBy(pair => pair.Value.score).ThenBy(pair => pair.Key, StringComparer.Ordinal)
-                : records.OrderByDescending(pair => pair.Value.score).ThenByDescending(pair => pair.Key, StringComparer.Ordinal);
+            int wanted = board.topLeadersCount;
+            List<KeyValuePair<string, UserScore>> best = new(wanted + 1);
+            foreach (KeyValuePair<string, UserScore> record in records)
+            {
+                int at = best.Count;
+                while (at > 0 && Before(record, best[at - 1])) at--;
+                if (at >= wanted) continue;
+                best.Insert(at, record);
+                if (best.Count > wanted) best.RemoveAt(wanted);
+            }
+
             OrderedDictionary<string, UserScore> top = [];
-            foreach ((string key, UserScore record) in ranked.Take(board.topLeadersCount)) top[key] = record;
+            foreach ((string key, UserScore record) in best) top[key] = record;
             return top;
+        }
+
+        private bool Before(KeyValuePair<string, UserScore> one, KeyValuePair<string, UserScore> other)
+        {
+            int byScore = one.Value.score.CompareTo(other.Value.score);
+            int order = byScore != 0 ? byScore : string.CompareOrdinal(one.Key, other.Key);
+            return IsAscending ? order < 0 : order > 0;
         }
     }
 }
