@@ -23,12 +23,13 @@ public static class DatabaseManager
 
     /// <summary>Counts the node's children through the services' plain web interface, without credentials.</summary>
     /// <param name="OnComplete">Called once, on the main thread: (0, false) when the count failed, (0, true) for no node.</param>
+    /// <remarks>A big board's listing is megabytes: it is counted where it arrives, and only the count is handed on.</remarks>
     public static void GetElementsCount(DatabaseReference reference, Action<int, bool> OnComplete) =>
-        RestGetClient.Get(reference + ".json?shallow=true", (status, body) =>
-        {
-            if (status != 200) OnComplete(0, false);
-            else if (body == "null") OnComplete(0, true);
-            else if (JsonCodec.CountKeys(body) is { } count) OnComplete(count, true);
-            else OnComplete(0, false);
-        });
+        RestGetClient.Get(reference + ".json?shallow=true", Count, answer => OnComplete(answer.Count, answer.Success));
+
+    private static (int Count, bool Success) Count(int status, string body) =>
+        status != 200 ? (0, false)
+        : body == "null" ? (0, true)
+        : JsonCodec.CountKeys(body) is { } count ? (count, true)
+        : (0, false);
 }

@@ -15,6 +15,9 @@ public sealed partial class Leaderboard
         private readonly OrderedDictionary<string, UserScore> _betterUsers = [];
         private OrderedDictionary<string, UserScore> _top = [];
         private bool _userExist;
+
+        // The own record could not be read: where the player stands is not known, so the cached place is not replaced.
+        private bool _ownUnknown;
         private int _place;
 
         private bool IsAscending => entry.orderType == OrderType.Ascending;
@@ -60,6 +63,7 @@ public sealed partial class Leaderboard
             if (refusal is not null)
             {
                 Log.Warning(refusal);
+                _ownUnknown = !read.IsCompletedSuccessfully || record is not null;
             }
             else
             {
@@ -121,7 +125,17 @@ public sealed partial class Leaderboard
 
         private void Save()
         {
-            entry.Update(_top, _userExist ? _place : 0);
+            if (!_ownUnknown)
+            {
+                entry.Update(_top, _userExist ? _place : 0);
+            }
+            else
+            {
+                // The leaders are fresh, but the sync is not complete: its time stays, so the next one comes as soon as due.
+                entry.m_top = _top;
+                entry.Save();
+            }
+
             Log.Info($"Step 5. Saved: {_betterUsers.Count} better users and {_top.Count} top users.");
             NickNames(0);
         }
@@ -180,15 +194,34 @@ public sealed partial class Leaderboard
             query.ChildAdded += OnChild;
         }
 
-        /// <summary>Best first whatever the order the records came in; ties by key, as the services order them.</summary>
+        /// <summary>
+        /// Best first whatever the order the records came in. The services order by score, then key; a board where higher is
+        /// better reads that order backwards, ties included, so that the five kept here are the five a limit to the last keeps.
+        /// </summary>
+        /// <remarks>The records may be a whole board: the few best are kept in order as they pass, rather than all sorted.</remarks>
         private OrderedDictionary<string, UserScore> BestFirst(OrderedDictionary<string, UserScore> records)
         {
-            IEnumerable<KeyValuePair<string, UserScore>> ranked = IsAscending
-                ? records.OrderBy(pair => pair.Value.score).ThenBy(pair => pair.Key, StringComparer.Ordinal)
-                : records.OrderByDescending(pair => pair.Value.score).ThenBy(pair => pair.Key, StringComparer.Ordinal);
+            int wanted = board.topLeadersCount;
+            List<KeyValuePair<string, UserScore>> best = new(wanted + 1);
+            foreach (KeyValuePair<string, UserScore> record in records)
+            {
+                int at = best.Count;
+                while (at > 0 && Before(record, best[at - 1])) at--;
+                if (at >= wanted) continue;
+                best.Insert(at, record);
+                if (best.Count > wanted) best.RemoveAt(wanted);
+            }
+
             OrderedDictionary<string, UserScore> top = [];
-            foreach ((string key, UserScore record) in ranked.Take(board.topLeadersCount)) top[key] = record;
+            foreach ((string key, UserScore record) in best) top[key] = record;
             return top;
+        }
+
+        private bool Before(KeyValuePair<string, UserScore> one, KeyValuePair<string, UserScore> other)
+        {
+            int byScore = one.Value.score.CompareTo(other.Value.score);
+            int order = byScore != 0 ? byScore : string.CompareOrdinal(one.Key, other.Key);
+            return IsAscending ? order < 0 : order > 0;
         }
     }
 }

@@ -35,11 +35,22 @@ public sealed partial class Leaderboard
             }
         }
 
-        public static UserScore FromJson(JsonElement record) =>
-            record.ValueKind == JsonValueKind.Object
-            && record.TryGetProperty("score", out JsonElement score) && score.TryGetDouble(out double value) && double.IsFinite(value)
-            && record.TryGetProperty("time", out JsonElement time) && time.TryGetInt64(out long made)
-                ? new UserScore { score = value, time = made }
-                : new UserScore();
+        /// <summary>An empty record for anything but an object with a finite number "score" and a whole number "time".</summary>
+        /// <remarks>Reading a number out of a field of another kind, or a name that is no text (a lone surrogate), throws rather than fails.</remarks>
+        public static UserScore FromJson(JsonElement record)
+        {
+            try
+            {
+                return record.ValueKind == JsonValueKind.Object
+                    && record.TryGetProperty("score", out JsonElement score) && score.ValueKind == JsonValueKind.Number && score.TryGetDouble(out double value) && double.IsFinite(value)
+                    && record.TryGetProperty("time", out JsonElement time) && time.ValueKind == JsonValueKind.Number && time.TryGetInt64(out long made)
+                        ? new UserScore { score = value, time = made }
+                        : new UserScore();
+            }
+            catch (InvalidOperationException)
+            {
+                return new UserScore();
+            }
+        }
     }
 }

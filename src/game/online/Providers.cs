@@ -1,6 +1,7 @@
 using Plinthwick.Firebase.Auth;
 using Plinthwick.Firebase.Database;
 using Plinthwick.Social;
+using Plinthwick.Tools;
 
 namespace Plinthwick.Firebase.Authentication;
 
@@ -12,6 +13,9 @@ public static partial class Providers
 {
     private static readonly AuthUser _results = new();
     private static readonly Dictionary<string, CloudAuthUser?> userByAuth = [];
+
+    /// <summary>The sign-in sent from the sheet and not yet answered; main thread only.</summary>
+    private static CancellationTokenSource? signingIn;
 
     /// <summary>The authentication client, from <see cref="Init"/> on.</summary>
     public static CloudAuth? auth { get; private set; }
@@ -55,11 +59,13 @@ public static partial class Providers
     {
         List<string> permissions = ["public_profile", "user_friends"];
         if (retrieveEmail) permissions.Add("email");
+        GiveUp();
         SocialLoginSdk.LogInWithReadPermissions(permissions, result =>
         {
-            // A login the player cancels, or that fails, gives no token: nothing changes.
+            // A login the player cancels, or that fails, gives no token: nothing changes, also for a sign-in already sent.
             if (result.AccessToken is not { } token)
             {
+                GiveUp();
                 Log.Info(result.Cancelled ? "The social login was cancelled." : "The social login failed: " + result.Error);
                 return;
             }
@@ -67,25 +73,39 @@ public static partial class Providers
             Credential credential = SocialAuthProvider.GetCredential(token);
             if (auth?.CurrentUser is { } user)
             {
-                user.LinkWithCredentialAsync(credential).ContinueWith(link => LogTaskCompletion("Link with Facebook", link), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+                user.LinkWithCredentialAsync(credential).ContinueWith(link =>
+                {
+                    bool linked = LogTaskCompletion("Link with Facebook", link);
+                    MainThread.ToUpdate(() =>
+                    {
+                        if (linked) SocialLoginSdk.Succeed();
+                        else SocialLoginSdk.Fail(Reason(link));
+                    });
+                }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
                 return;
             }
 
             if (auth is null)
             {
-                SocialLoginSdk.sheet?.Fail("The online services have not started.");
+                SocialLoginSdk.Fail("The online services have not started.");
                 return;
             }
 
-            auth.SignInWithCredentialAsync(credential).ThenOnMainThread(signIn =>
+            GiveUp();
+            var attempt = new CancellationTokenSource();
+            signingIn = attempt;
+            auth.SignInWithCredentialAsync(credential, attempt.Token).ThenOnMainThread(signIn =>
             {
-                if (!LogTaskCompletion("Auth via Facebook", signIn))
+                bool signedIn = LogTaskCompletion("Auth via Facebook", signIn);
+                if (attempt.IsCancellationRequested) return;
+                if (signingIn == attempt) signingIn = null;
+                if (!signedIn)
                 {
-                    SocialLoginSdk.sheet?.Fail(Reason(signIn));
+                    SocialLoginSdk.Fail(Reason(signIn));
                     return;
                 }
 
-                SocialLoginSdk.sheet?.Succeed();
+                SocialLoginSdk.Succeed();
                 OnComplete?.Invoke();
             });
         });
@@ -155,6 +175,13 @@ public static partial class Providers
     {
     }
 
-    private static string Reason(Task signIn) =>
-        signIn.Exception?.Flatten().InnerExceptions.FirstOrDefault()?.Message is { Length: > 0 } sentence ? sentence : CloudException.UnreachableSentence;
+    /// <summary>Drops the sign-in under way, if any: what it still brings is not kept.</summary>
+    private static void GiveUp()
+    {
+        signingIn?.Cancel();
+        signingIn = null;
+    }
+
+    private static string Reason(Task task) =>
+        task.Exception?.Flatten().InnerExceptions.FirstOrDefault()?.Message is { Length: > 0 } sentence ? sentence : CloudException.UnreachableSentence;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Plinthwick.Cloud;
 using Watch = System.Diagnostics.Stopwatch;
@@ -5,13 +6,14 @@ using Watch = System.Diagnostics.Stopwatch;
 namespace Plinthwick.Playtest;
 
 /// <summary>
-/// The services' speed on a board of 100,000 players: the top five either way, and everything a sync asks for when the
-/// player is last, each timed through the handler as the game calls it, with a real token.
+/// The services' speed on a board of 100,000 players: the top five either way and the big reads of a sync, each timed
+/// through the handler with a real token; then the whole sync of the last-placed player, through the game's own client.
 /// </summary>
 public static class CloudBench
 {
     private const int Players = 100_000;
-    private const string Board = "bench";
+    private const string Board = OnlinePlayer.Big;
+    private const string Last = "last-place";
     private const double TopFiveLimitMs = 50;
 
     public static void Run(Report report)
@@ -19,8 +21,8 @@ public static class CloudBench
         DirectoryInfo folder = Directory.CreateTempSubdirectory("plinthwick-bench-");
         try
         {
-            using var cloud = new CloudService(folder.FullName);
-            Measure(report, cloud);
+            using (var cloud = new CloudService(folder.FullName)) Measure(report, cloud);
+            Synced(report, folder.FullName);
         }
         finally
         {
@@ -35,7 +37,8 @@ public static class CloudBench
         cloud.Seed(Board, Enumerable.Range(0, Players).Select(_ => new BoardRecord(Id(random), Math.Round(random.NextDouble() * 100, 2), 638_000_000_000_000_000)));
         report.Heading($"A board of {Players:N0} records, seeded in {seeding.Elapsed.TotalSeconds:0.0} s");
 
-        JsonElement signedIn = JsonDocument.Parse(Send(cloud, "POST", "/accounts/signin", null, """{"name":"last-place","password":"correct horse"}""")).RootElement;
+        // The password the game's player types, so that the game signs in to this very account.
+        JsonElement signedIn = JsonDocument.Parse(Send(cloud, "POST", "/accounts/signin", null, $$"""{"name":"{{Last}}","password":"password-of-{{Last}}"}""")).RootElement;
         string me = signedIn.GetProperty("userId").GetString()!;
         string token = signedIn.GetProperty("token").GetString()!;
         // Below every other score of a board where higher is better: the player with the most records ahead.
@@ -45,24 +48,42 @@ public static class CloudBench
         (double median, double worst) firstFive = Time(200, () => Read(cloud, token, "orderBy=%22score%22&limitToFirst=5", 5));
         (double median, double worst) better = Time(10, () => Read(cloud, token, "orderBy=%22score%22&startAt=-1", Players + 1));
         (double median, double worst) count = Time(10, () => Count(cloud, Players + 1));
-        (double median, double worst) sync = Time(10, () => Sync(cloud, token, me));
 
         Check(report, "Top five, limitToLast=5", lastFive);
         Check(report, "Top five, limitToFirst=5", firstFive);
         Row(report, $"Better users of the last player ({Players + 1:N0})", better);
         Row(report, $"Users count, shallow ({Players + 1:N0} keys)", count);
-        Row(report, "Whole sync of the last player", sync);
     }
 
-    /// <summary>A sync's requests in its order, each answer parsed as the game would: count, own record, better users, nicknames.</summary>
-    private static void Sync(CloudService cloud, string token, string me)
+    /// <summary>
+    /// A headless game on the same folder signs the last player in and syncs the board, from the call to its completion: the
+    /// count, the own record, every record ahead of the player a slice a frame, and the leaders' nicknames.
+    /// </summary>
+    private static void Synced(Report report, string folder)
     {
-        Count(cloud, Players + 1);
-        using (JsonDocument.Parse(Send(cloud, "GET", $"/leaderboards/{Board}/{me}.json", token))) { }
-        using JsonDocument better = JsonDocument.Parse(Send(cloud, "GET", $"/leaderboards/{Board}.json?orderBy=%22score%22&startAt=-1", token));
-        // Ahead of the player are more than five, so the leaders come from this answer: its last five, best first.
-        foreach (JsonElement leader in better.RootElement.EnumerateArray().Reverse().Take(5))
-            Send(cloud, "GET", $"/profiles/{leader.GetProperty("key").GetString()}/auth/nickName.json", token);
+        string data = Directory.CreateTempSubdirectory("plinthwick-bench-player-").FullName;
+        try
+        {
+            Dictionary<string, string> game = FreshGame.Play(data, folder, Last, $"signin sync:{Board}", timeoutSeconds: 60);
+            bool ended = game.GetValueOrDefault("sync.ended") == "True";
+            double worst = double.TryParse(game.GetValueOrDefault("sync.slowest"), CultureInfo.InvariantCulture, out double ms) ? ms : double.MaxValue;
+            double seconds = double.Parse(game.GetValueOrDefault("sync.seconds") ?? "0", CultureInfo.InvariantCulture);
+            string board = game.GetValueOrDefault(Board) ?? game.GetValueOrDefault("trouble") ?? "";
+            // The game here starts in a load context of its own, so the worst frame holds first-use costs a long-running game has paid.
+            report.Check(
+                "Whole sync of the last player, through the game",
+                $"{seconds * 1000:0} ms, {game.GetValueOrDefault("sync.frames")} frames, worst frame {worst:0.0} ms",
+                "ends",
+                ended);
+            report.Check("Their place", board.Split(", top")[0], $"place {Players + 1:N0}", board.StartsWith($"place {Players + 1},", StringComparison.Ordinal));
+            report.Note("Log lines written meanwhile", game.GetValueOrDefault("sync.lines") ?? "", "one per record ahead");
+            string errors = game.GetValueOrDefault("errors") ?? "";
+            report.Check("Errors logged", errors.Length == 0 ? "none" : errors, "none", errors.Length == 0);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
     }
 
     private static void Read(CloudService cloud, string token, string query, int expected)

@@ -14,11 +14,19 @@ public static class OnlinePlayer
     public const string Small = "long-jump";
     public const string Big = "high-jump";
 
+    /// <param name="server">A server's address, or the folder of services the game runs inside itself.</param>
     /// <param name="actions">Space-separated: "signin", "score:board:N", "sync:board", "earn:N" (cash), "play".</param>
+    /// <returns>For each action its end, seconds, frames, slowest frame and log lines; then each board, the account and cash.</returns>
     public static Dictionary<string, string> Play(string data, string server, string name, string actions, double timeoutSeconds, Action? kill)
     {
         Dictionary<string, string> found = [];
         double slowest = 0;
+        int frames = 0;
+        int lines = 0;
+        ICloudConnection connection = server.StartsWith("http", StringComparison.Ordinal)
+            ? new HttpCloudConnection(new Uri(server), TimeSpan.FromSeconds(timeoutSeconds))
+            : new LocalCloudConnection(server);
+        using var owned = connection as IDisposable;
         using var host = new HeadlessHost(GameAssembly.Types, new HeadlessOptions
         {
             ContentFolder = Rig.ContentFolder,
@@ -26,7 +34,7 @@ public static class OnlinePlayer
 
             // Sync and count times are kept across restarts, so each run must start at the true time, not a fixed day.
             StartsAt = DateTime.UtcNow,
-            Cloud = _ => new HttpCloudConnection(new Uri(server), TimeSpan.FromSeconds(timeoutSeconds)),
+            Cloud = _ => connection,
         });
 
         // Waits in real time: the answers come on the connection's threads. Each frame's own time is measured.
@@ -38,6 +46,7 @@ public static class OnlinePlayer
                 if (clock.Elapsed.TotalSeconds > seconds) return false;
                 long before = System.Diagnostics.Stopwatch.GetTimestamp();
                 host.RunFrames(1);
+                frames++;
                 slowest = Math.Max(slowest, System.Diagnostics.Stopwatch.GetElapsedTime(before).TotalMilliseconds);
                 Thread.Sleep(1);
             }
@@ -56,6 +65,7 @@ public static class OnlinePlayer
         List<string> errors = [];
         void Errors(LogEntry entry)
         {
+            Interlocked.Increment(ref lines);
             if (entry.Level >= LogLevel.Error) lock (errors) errors.Add(entry.Message);
         }
 
@@ -75,6 +85,7 @@ public static class OnlinePlayer
         {
             string[] parts = action.Split(':');
             bool done = false;
+            Interlocked.Exchange(ref lines, 0);
             var clock = System.Diagnostics.Stopwatch.StartNew();
             switch (parts[0])
             {
@@ -110,7 +121,9 @@ public static class OnlinePlayer
             found[parts[0] + ".ended"] = Wait(() => done, 60).ToString();
             found[parts[0] + ".seconds"] = clock.Elapsed.TotalSeconds.ToString("0.00", CultureInfo.InvariantCulture);
             if (parts[0] != "play") found[parts[0] + ".slowest"] = slowest.ToString("0.0", CultureInfo.InvariantCulture);
-            slowest = 0;
+            found[parts[0] + ".frames"] = frames.ToString(CultureInfo.InvariantCulture);
+            found[parts[0] + ".lines"] = Volatile.Read(ref lines).ToString(CultureInfo.InvariantCulture);
+            (slowest, frames) = (0, 0);
         }
 
         host.RunFrames(3);

@@ -1,4 +1,5 @@
 using Plinthwick.Firebase.Database;
+using Watch = System.Diagnostics.Stopwatch;
 
 namespace Plinthwick.Tests;
 
@@ -14,6 +15,10 @@ public sealed class DatabaseClientTests
     [InlineData("", 0, 0, false)]
     public void A_count_answers_once_on_the_main_thread_and_fails_as_zero(string body, int status, int count, bool success) =>
         Fresh.Run(typeof(DatabaseClientTests), nameof(Count), body, status, count, success);
+
+    [Fact]
+    public void A_big_count_is_made_where_the_answer_arrives_and_its_frame_costs_nothing_like_it() =>
+        Fresh.Run(typeof(DatabaseClientTests), nameof(BigCount));
 
     [Fact]
     public void A_big_answer_comes_a_slice_a_frame_and_then_its_end() => Fresh.Run(typeof(DatabaseClientTests), nameof(Slices));
@@ -34,6 +39,35 @@ public sealed class DatabaseClientTests
         Assert.Equal([(count, success, true)], answers);
         if (status != 0) Assert.Equal(new CloudCall("GET", "/leaderboards/high.json?shallow=true"), cloud.Calls.Single());
         game.TakeLog(LogLevel.Warning);
+    }
+
+    internal static void BigCount()
+    {
+        // Some 10 MB, keys as long as the services' ids: what a board of 350,000 players lists.
+        const int keys = 350_000;
+        string body = "{" + string.Join(",", Enumerable.Range(0, keys).Select(i => $"\"{i:0000000000000000000000}\":true")) + "}";
+        var cloud = new FakeCloud { Script = _ => new CloudAnswer(200, body), Held = _ => true };
+        using var game = new PlayerGame(cloud: cloud);
+        Online.Start();
+        JsonCodec.CountKeys("""{"warm":true}""");
+        long start = Watch.GetTimestamp();
+        Assert.Equal(keys, JsonCodec.CountKeys(body));
+        TimeSpan counting = Watch.GetElapsedTime(start);
+        game.Host.RunFrames(3);
+        List<(int, bool)> answers = [];
+
+        DatabaseManager.GetElementsCount(DatabaseManager.Root.Child("leaderboards").Child("high"), (n, ok) => answers.Add((n, ok)));
+        cloud.Finish();
+        TimeSpan worst = TimeSpan.Zero;
+        for (int frame = 0; frame < 5; frame++)
+        {
+            long before = Watch.GetTimestamp();
+            game.Host.RunFrames();
+            worst = TimeSpan.FromTicks(Math.Max(worst.Ticks, Watch.GetElapsedTime(before).Ticks));
+        }
+
+        Assert.Equal([(keys, true)], answers);
+        Assert.True(worst < counting / 2, $"A frame took {worst.TotalMilliseconds:0.0} ms; the count itself takes {counting.TotalMilliseconds:0.0} ms.");
     }
 
     internal static void Slices()

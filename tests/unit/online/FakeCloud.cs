@@ -7,11 +7,13 @@ namespace Plinthwick.Tests;
 /// <summary>
 /// The online services in memory, answering on worker threads as a real connection does. Nodes are kept flat, path to JSON;
 /// a read of a path above them gathers its children. Accounts sign in under their own name, and "wrong" is every account's
-/// wrong password. While <see cref="Holds"/> is set, database calls wait until the test finishes them.
+/// wrong password; a token signed out with is refused from then on. While <see cref="Holds"/> is set, database calls wait
+/// until the test finishes them; so do the calls <see cref="Held"/> picks.
 /// </summary>
 internal sealed class FakeCloud(string address = Online.Address) : ICloudConnection
 {
     private readonly List<(TaskCompletionSource<CloudAnswer> Answer, Func<CloudAnswer> Make)> _waiting = [];
+    private readonly HashSet<string> _revoked = [];
 
     public string Address { get; } = address;
 
@@ -23,6 +25,12 @@ internal sealed class FakeCloud(string address = Online.Address) : ICloudConnect
     public List<CloudCall> Calls { get; } = [];
 
     public bool Holds { get; set; }
+
+    /// <summary>Picks calls of any kind, scripted ones too, that wait until the test finishes them.</summary>
+    public Func<CloudCall, bool>? Held { get; set; }
+
+    /// <summary>Raw elements put first in every ordered answer, for shapes the store cannot hold.</summary>
+    public string OddChildren { get; set; } = "";
 
     /// <summary>Every call fails as a dead network does.</summary>
     public bool Unreachable { get; set; }
@@ -46,10 +54,11 @@ internal sealed class FakeCloud(string address = Online.Address) : ICloudConnect
             if (Unreachable) return Task.FromException<CloudAnswer>(new HttpRequestException("No route to the services."));
             bool isAccount = call.Target.StartsWith("/accounts/", StringComparison.Ordinal);
             if (!isAccount) Asked.Add(Describe(call));
-            if (Script?.Invoke(call) is { } scripted) return OnWorker(() => scripted);
-            if (!Holds || isAccount) return OnWorker(() => Answer(call));
+            CloudAnswer? scripted = Script?.Invoke(call);
+            Func<CloudAnswer> make = scripted is { } given ? () => given : () => Answer(call);
+            if (Held?.Invoke(call) != true && !(Holds && !isAccount && scripted is null)) return OnWorker(make);
             var answer = new TaskCompletionSource<CloudAnswer>();
-            _waiting.Add((answer, () => Answer(call)));
+            _waiting.Add((answer, make));
             return answer.Task;
         }
     }
@@ -110,13 +119,19 @@ internal sealed class FakeCloud(string address = Online.Address) : ICloudConnect
     {
         lock (Nodes)
         {
-            if (call.Target == "/accounts/signout") return new CloudAnswer(200, "{}");
+            if (call.Token is { } token && _revoked.Contains(token)) return new CloudAnswer(401, """{"error":"Sign in first."}""");
+            if (call.Target == "/accounts/signout")
+            {
+                _revoked.Add(call.Token ?? "");
+                return new CloudAnswer(200, "{}");
+            }
+
             if (call.Target == "/accounts/signin")
             {
                 Dictionary<string, string> account = JsonSerializer.Deserialize<Dictionary<string, string>>(call.Body!)!;
                 return account["password"] == "wrong"
                     ? new CloudAnswer(401, """{"error":"The password does not match the account."}""")
-                    : new CloudAnswer(200, JsonSerializer.Serialize(new { userId = account["name"], token = "token-" + account["name"], created = true }));
+                    : new CloudAnswer(200, JsonSerializer.Serialize(new { userId = account["name"], token = Token(account["name"]), created = true }));
             }
 
             (string path, var query) = Split(call.Target);
@@ -136,6 +151,14 @@ internal sealed class FakeCloud(string address = Online.Address) : ICloudConnect
         }
     }
 
+    // "token-ann" the first time, then "token-ann-2" and on: a new sign-in after a sign-out must not get the revoked one back.
+    private string Token(string name)
+    {
+        string token = "token-" + name;
+        for (int next = 2; _revoked.Contains(token); next++) token = $"token-{name}-{next}";
+        return token;
+    }
+
     private string[] Children(string path) =>
         [.. Nodes.Keys.Where(key => key.StartsWith(path + "/", StringComparison.Ordinal)).Select(key => key[(path.Length + 1)..].Split('/')[0]).Distinct()];
 
@@ -151,7 +174,7 @@ internal sealed class FakeCloud(string address = Online.Address) : ICloudConnect
         double Score(string key)
         {
             using var record = JsonDocument.Parse(Node(path + "/" + key));
-            return record.RootElement.ValueKind == JsonValueKind.Object && record.RootElement.TryGetProperty("score", out JsonElement score) && score.TryGetDouble(out double value) ? value : double.NegativeInfinity;
+            return record.RootElement.ValueKind == JsonValueKind.Object && record.RootElement.TryGetProperty("score", out JsonElement score) && score.ValueKind == JsonValueKind.Number ? score.GetDouble() : double.NegativeInfinity;
         }
 
         double start = query["startAt"] is { } from ? double.Parse(from, CultureInfo.InvariantCulture) : double.NegativeInfinity;
@@ -159,6 +182,7 @@ internal sealed class FakeCloud(string address = Online.Address) : ICloudConnect
         List<string> keys = [.. Children(path).Where(key => Score(key) >= start && Score(key) <= end).OrderBy(Score).ThenBy(key => key, StringComparer.Ordinal)];
         if (query["limitToFirst"] is { } first) keys = [.. keys.Take(int.Parse(first, CultureInfo.InvariantCulture))];
         if (query["limitToLast"] is { } last) keys = [.. keys.TakeLast(int.Parse(last, CultureInfo.InvariantCulture))];
-        return "[" + string.Join(",", keys.Select(key => $$"""{"key":{{JsonSerializer.Serialize(key)}},"value":{{Node(path + "/" + key)}}}""")) + "]";
+        IEnumerable<string> odd = OddChildren.Length == 0 ? [] : [OddChildren];
+        return "[" + string.Join(",", odd.Concat(keys.Select(key => $$"""{"key":{{JsonSerializer.Serialize(key)}},"value":{{Node(path + "/" + key)}}}"""))) + "]";
     }
 }

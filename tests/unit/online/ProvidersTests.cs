@@ -16,13 +16,20 @@ public sealed class ProvidersTests
     [InlineData("right", "succeed")]
     [InlineData("wrong", "fail: The password does not match the account.")]
     [InlineData("unreachable", "fail: The online services could not be reached.")]
+    [InlineData("refused oddly", "fail: Wait a little.")]
+    [InlineData("already signed in", "fail: This account is already signed in.")]
     [InlineData("cancel", "")]
+    [InlineData("cancel while waiting", "")]
     public void A_sign_in_completes_once_on_the_main_thread_or_tells_the_sheet_why_not(string entered, string told) =>
         Fresh.Run(typeof(ProvidersTests), nameof(SignIn), entered, told);
 
     [Fact]
     public void A_sign_out_leaves_every_provider_then_the_service_and_the_token_is_revoked() =>
         Fresh.Run(typeof(ProvidersTests), nameof(SignOut));
+
+    [Fact]
+    public void A_sign_out_revokes_the_token_only_once_the_writes_sent_before_it_are_answered() =>
+        Fresh.Run(typeof(ProvidersTests), nameof(SignOutAfterWrite));
 
     [Fact]
     public void The_session_survives_a_restart_and_is_only_ever_sent_to_the_services_that_issued_it()
@@ -51,9 +58,15 @@ public sealed class ProvidersTests
 
     internal static void SignIn(string entered, string told)
     {
-        var cloud = new FakeCloud { Unreachable = entered == "unreachable" };
+        var cloud = new FakeCloud
+        {
+            Unreachable = entered == "unreachable",
+            Held = entered == "cancel while waiting" ? call => call.Target == "/accounts/signin" : null,
+            Script = entered == "refused oddly" ? _ => new CloudAnswer(429, """{"error":"Wait a little.","retryAfter":"soon"}""") : null,
+        };
         using var game = new PlayerGame(cloud: cloud);
         Online.Start();
+        if (entered == "already signed in") Online.SignIn(game, "bob");
         var sheet = new Sheet();
         SocialLoginSdk.sheet = sheet;
         int mainThread = Environment.CurrentManagedThreadId;
@@ -63,15 +76,36 @@ public sealed class ProvidersTests
         Assert.Equal(0f, Time.Scale);
         if (entered == "cancel") sheet.Cancel!();
         else sheet.Submit!("ann", entered == "wrong" ? "wrong" : "secret-of-ann");
-        Assert.Equal(1f, Time.Scale);
+        if (entered == "cancel while waiting")
+        {
+            Assert.Equal(0f, Time.Scale);
+            sheet.Cancel!();
+            game.Host.RunFrames(2);
+            cloud.Finish();
+        }
+
         game.Host.RunFrames(3);
 
+        // The game is held while the sheet is up, also after a refusal, which leaves it up for another try.
         bool signedIn = entered == "right";
-        Assert.Equal((signedIn, told), (Providers.Results.SignedIn, sheet.Told));
+        bool closed = signedIn || entered.StartsWith("cancel", StringComparison.Ordinal);
+        string? user = signedIn ? "ann" : entered == "already signed in" ? "bob" : null;
+        Assert.Equal((user, told, closed ? 1f : 0f), (Providers.Results.User?.UserId, sheet.Told, Time.Scale));
         Assert.Equal(signedIn ? ["Auth via Facebook completed"] : [], completed);
-        if (signedIn) Assert.Equal("ann", Providers.Results.User!.UserId);
         if (entered == "cancel") Assert.Empty(cloud.Calls);
-        if (entered is "wrong" or "unreachable") Assert.Equal("Auth via Facebook encounted an error.", game.TakeLog(LogLevel.Warning)[0]);
+        if (entered is "wrong" or "unreachable" or "refused oddly") Assert.Equal("Auth via Facebook encounted an error.", game.TakeLog(LogLevel.Warning)[0]);
+        if (!closed)
+        {
+            sheet.Cancel!();
+            Assert.Equal(1f, Time.Scale);
+        }
+
+        // Given up while it was on its way, an account that still comes is neither kept nor left valid.
+        if (entered == "cancel while waiting")
+        {
+            Assert.False(SecurePrefs.HasKey("cloudSession"));
+            Assert.Equal(new CloudCall("POST", "/accounts/signout", "token-ann", "{}"), cloud.Calls[^1]);
+        }
 
         // Nothing the player entered, and nothing the services gave, reaches the log.
         string[] logged = [.. game.Logged(LogLevel.Info), .. game.TakeLog(LogLevel.Warning)];
@@ -104,6 +138,27 @@ public sealed class ProvidersTests
         // With nobody signed in there are no providers to leave, and the service sign-out runs anyway.
         Providers.SignOut();
         Assert.Contains("User does not have any providers.", game.Logged(LogLevel.Info));
+    }
+
+    internal static void SignOutAfterWrite()
+    {
+        var cloud = new FakeCloud();
+        using var game = new PlayerGame(cloud: cloud);
+        Online.SignIn(game, "ann");
+        cloud.Held = call => call.Method == "PUT";
+
+        // The sign-in window's sign-out: the record learns of it while the token still holds.
+        GameSettings.database.profile.auth.SetAuthProvider(Provider.Offlain, null);
+        Providers.SignOut();
+        game.Host.RunFrames(3);
+        Assert.False(Providers.Results.SignedIn);
+        Assert.DoesNotContain(cloud.Calls, call => call.Target == "/accounts/signout");
+
+        cloud.Finish();
+        game.Host.RunFrames(3);
+        Assert.Equal("\"Offlain\"", cloud.Nodes["profiles/ann/auth/authProvider"]);
+        Assert.Contains("authProvider pushed successful.", game.Logged(LogLevel.Info));
+        Assert.Equal(new CloudCall("POST", "/accounts/signout", "token-ann", "{}"), cloud.Calls[^1]);
     }
 
     internal static void Restart(string folder, string address, string step)

@@ -38,8 +38,12 @@ public sealed class CloudAuth
     private static ICloudConnection? Connection => Platform.App.Cloud;
 
     /// <summary>Signs in with an account name and password; the first use of a name makes the account.</summary>
-    /// <returns>The new user; a refusal faults with <see cref="CloudAuthException"/> carrying the services' sentence.</returns>
-    public Task<CloudAuthUser> SignInWithCredentialAsync(Credential credential)
+    /// <param name="cancel">The player gave up: an account that still comes is not kept, and its token is revoked.</param>
+    /// <returns>
+    /// The new user, once kept; a refusal faults with <see cref="CloudAuthException"/> carrying the services' sentence, and a
+    /// sign-in given up on ends cancelled.
+    /// </returns>
+    public Task<CloudAuthUser> SignInWithCredentialAsync(Credential credential, CancellationToken cancel = default)
     {
         if (Connection is not { } connection)
         {
@@ -47,25 +51,21 @@ public sealed class CloudAuth
         }
 
         string body = JsonSerializer.Serialize(new Dictionary<string, string> { ["name"] = credential.Name, ["password"] = credential.Password });
-        return SignIn(connection, body, credential.ProviderId);
+        return SignIn(connection, body, credential.ProviderId, cancel);
     }
 
     /// <summary>Forgets the session at once and asks its services to revoke the token.</summary>
     public void SignOut()
     {
         if (Session() is not { } session) return;
-        if (Connection is { } connection && session.Address == connection.Address)
-        {
-            _ = CloudDatabase.Ask(connection, new CloudCall("POST", "/accounts/signout", session.Token, "{}"));
-        }
-
+        if (Connection is { } connection && session.Address == connection.Address) Revoke(connection, session.Token);
         Keep(null);
     }
 
     /// <summary>The token to send with a call to <paramref name="address"/>: only the one those services issued.</summary>
     internal string? TokenFor(string address) => Session() is { } session && session.Address == address ? session.Token : null;
 
-    private async Task<CloudAuthUser> SignIn(ICloudConnection connection, string body, string providerId)
+    private async Task<CloudAuthUser> SignIn(ICloudConnection connection, string body, string providerId, CancellationToken cancel)
     {
         CloudAnswer answer;
         try
@@ -81,10 +81,31 @@ public sealed class CloudAuth
         CloudSession session = CloudSession.FromAnswer(answer.Body, connection.Address, providerId)
             ?? throw new CloudAuthException(AuthError.Failure, "The online services answered the sign-in with something unreadable.");
 
-        // The store belongs to the main thread; the task's own continuations come after this hand-off, so they see the user.
-        MainThread.ToUpdate(() => Keep(session));
-        return new CloudAuthUser(session);
+        // The store belongs to the main thread, and so does the player's cancel: whether the account is kept is decided there,
+        // and the task ends only after, so that its continuations see the user.
+        var kept = new TaskCompletionSource<CloudAuthUser>();
+        MainThread.ToUpdate(() =>
+        {
+            if (cancel.IsCancellationRequested)
+            {
+                Revoke(connection, session.Token);
+                kept.SetCanceled(cancel);
+                return;
+            }
+
+            Keep(session);
+            kept.SetResult(new CloudAuthUser(session));
+        });
+        return await kept.Task.ConfigureAwait(false);
     }
+
+    /// <summary>Asks the services to forget a token once the writes sent with it so far have been answered.</summary>
+    private static void Revoke(ICloudConnection connection, string token) =>
+        CloudDatabase.DefaultInstance.WritesUnderWay().ContinueWith(
+            _ => CloudDatabase.Ask(connection, new CloudCall("POST", "/accounts/signout", token, "{}")),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
 
     private CloudSession? Session()
     {

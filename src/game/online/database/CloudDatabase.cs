@@ -12,6 +12,8 @@ public sealed class CloudDatabase
     /// <summary>A call that has had no answer by then has failed, whatever the connection does about it.</summary>
     public static readonly TimeSpan CallTimeout = TimeSpan.FromSeconds(20);
 
+    private readonly List<Task> _writes = [];
+
     private CloudDatabase(ICloudConnection? connection) => Connection = connection;
 
     /// <summary>The database of the running game's connection.</summary>
@@ -33,7 +35,27 @@ public sealed class CloudDatabase
     {
         if (Connection is not { } connection) return Task.FromException<string>(CloudException.NotConnected());
         string? token = signed ? CloudAuth.DefaultInstance.TokenFor(connection.Address) : null;
-        return Answer(connection, new CloudCall(method, target, token, body));
+        Task<string> answer = Answer(connection, new CloudCall(method, target, token, body));
+        if (method == "PUT")
+        {
+            lock (_writes)
+            {
+                _writes.RemoveAll(write => write.IsCompleted);
+                _writes.Add(answer);
+            }
+        }
+
+        return answer;
+    }
+
+    /// <summary>Ends once every write sent so far has had its answer, whatever it was: a revoke waits for this, so that no write meets a dead token.</summary>
+    internal Task WritesUnderWay()
+    {
+        Task[] open;
+        lock (_writes) open = [.. _writes.Where(write => !write.IsCompleted)];
+
+        // Their failures are for their own callers to see, not for whoever waits here.
+        return Task.WhenAll(open).ContinueWith(_ => { }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     internal static string Target(string path, string query = "")

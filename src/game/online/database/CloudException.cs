@@ -31,14 +31,14 @@ public sealed class CloudException(int status, string message, Exception? inner 
                 sentence = error.GetString() is { Length: > 0 } text ? text : sentence;
             }
 
-            if (root.ValueKind == JsonValueKind.Object && root.TryGetProperty("retryAfter", out JsonElement wait) && wait.TryGetDouble(out double seconds))
+            if (root.ValueKind == JsonValueKind.Object && root.TryGetProperty("retryAfter", out JsonElement wait) && wait.ValueKind == JsonValueKind.Number && wait.TryGetDouble(out double seconds))
             {
                 retryAfter = seconds;
             }
         }
-        catch (JsonException)
+        catch (Exception garbage) when (garbage is JsonException or InvalidOperationException)
         {
-            // Garbage in an error answer still is an error answer.
+            // Garbage in an error answer, a sentence that is no text among it, still is an error answer.
         }
 
         return new CloudException(answer.Status, sentence) { RetryAfter = retryAfter };

@@ -7,7 +7,10 @@ public sealed record DataSnapshot(string? RawJson, string Key = "")
 {
     public bool Exists => RawJson is not null && RawJson.Trim() != "null";
 
-    /// <summary>A string leaf as its text; any other node, or text that is no JSON, as it came; null when the node does not exist.</summary>
+    /// <summary>
+    /// A string leaf as its text; any other node, or text that is no JSON, as it came; null when the node does not exist or
+    /// its string holds an escape that is no text (a lone surrogate).
+    /// </summary>
     public string? Value
     {
         get
@@ -21,6 +24,10 @@ public sealed record DataSnapshot(string? RawJson, string Key = "")
             catch (JsonException)
             {
                 return RawJson;
+            }
+            catch (InvalidOperationException)
+            {
+                return null;
             }
         }
     }

@@ -93,7 +93,9 @@ public sealed class Query
         else ChildrenEnded?.Invoke(this, new ChildrenEndedEventArgs(failure));
     }
 
-    /// <summary>[{"key": "...", "value": ...}, ...]; an element without a string key is dropped, any value is passed on as it is.</summary>
+    /// <summary>
+    /// [{"key": "...", "value": ...}, ...]; an element without a key that reads as text is dropped, any value is passed on as it is.
+    /// </summary>
     private static bool TryParse(string json, out List<DataSnapshot> children)
     {
         children = [];
@@ -104,9 +106,7 @@ public sealed class Query
             if (document.RootElement.ValueKind != JsonValueKind.Array) return false;
             foreach (JsonElement child in document.RootElement.EnumerateArray())
             {
-                if (child.ValueKind != JsonValueKind.Object || !child.TryGetProperty("key", out JsonElement key) || key.ValueKind != JsonValueKind.String) continue;
-                string value = child.TryGetProperty("value", out JsonElement found) ? found.GetRawText() : "null";
-                children.Add(new DataSnapshot(value, key.GetString()!));
+                if (Child(child) is { } snapshot) children.Add(snapshot);
             }
 
             return true;
@@ -114,6 +114,22 @@ public sealed class Query
         catch (JsonException)
         {
             return false;
+        }
+    }
+
+    /// <returns>The child; null for one without a key that reads as text.</returns>
+    /// <remarks>An escape that is no text (a lone surrogate), in the key or in a name beside it, throws where it is read.</remarks>
+    private static DataSnapshot? Child(JsonElement child)
+    {
+        try
+        {
+            if (child.ValueKind != JsonValueKind.Object || !child.TryGetProperty("key", out JsonElement key) || key.ValueKind != JsonValueKind.String) return null;
+            string value = child.TryGetProperty("value", out JsonElement found) ? found.GetRawText() : "null";
+            return new DataSnapshot(value, key.GetString()!);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 }

@@ -5,22 +5,29 @@ namespace Plinthwick.Firebase.Database;
 /// <summary>Plain GETs of the online services by absolute address, with no credentials; answers come on the main thread.</summary>
 public static class RestGetClient
 {
-    /// <param name="onResponse">The status and the body; status 0 when no answer came, or the address is not the services'.</param>
-    public static void Get(string url, Action<int, string> onResponse)
+    /// <param name="read">
+    /// Where the answer arrives, so that a big body costs no frame: the status and the body, status 0 when no answer came or
+    /// the address is not the services', to what the main thread needs of them.
+    /// </param>
+    /// <param name="onResponse">On the main thread, with what <paramref name="read"/> made.</param>
+    public static void Get<T>(string url, Func<int, string, T> read, Action<T> onResponse)
     {
         if (Platform.App.Cloud is not { } connection || !url.StartsWith(connection.Address + "/", StringComparison.Ordinal))
         {
-            Answer(onResponse, 0, "");
+            T none = read(0, "");
+            MainThread.ToUpdate(() => onResponse(none));
             return;
         }
 
         CloudDatabase.Ask(connection, new CloudCall("GET", url[connection.Address.Length..]))
             .ContinueWith(
-                answer => Answer(onResponse, answer.IsCompletedSuccessfully ? answer.Result.Status : 0, answer.IsCompletedSuccessfully ? answer.Result.Body : ""),
+                answer =>
+                {
+                    T result = answer.IsCompletedSuccessfully ? read(answer.Result.Status, answer.Result.Body) : read(0, "");
+                    MainThread.ToUpdate(() => onResponse(result));
+                },
                 CancellationToken.None,
                 TaskContinuationOptions.ExecuteSynchronously,
                 TaskScheduler.Default);
     }
-
-    private static void Answer(Action<int, string> onResponse, int status, string body) => MainThread.ToUpdate(() => onResponse(status, body));
 }

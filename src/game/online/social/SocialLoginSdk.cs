@@ -35,7 +35,10 @@ public static class SocialLoginSdk
     }
 
     /// <summary>Opens the sheet; the callback gets the entered account, a cancel, or why the sheet could not open.</summary>
-    /// <remarks>A sheet that the player submits stays open until told <see cref="ISignInSheet.Succeed"/> or <see cref="ISignInSheet.Fail"/>.</remarks>
+    /// <remarks>
+    /// A sheet that the player submits stays open, and the game held, until <see cref="Succeed"/>, or the player cancels; after
+    /// <see cref="Fail"/> it stays for another try.
+    /// </remarks>
     public static void LogInWithReadPermissions(IEnumerable<string> permissions, Action<LoginResult> callback)
     {
         Permissions = [.. permissions];
@@ -47,17 +50,23 @@ public static class SocialLoginSdk
 
         hideGame?.Invoke(false);
         open.Open(
-            (name, password) =>
-            {
-                hideGame?.Invoke(true);
-                callback(new LoginResult(new AccessToken(name, password), false, null));
-            },
+            (name, password) => callback(new LoginResult(new AccessToken(name, password), false, null)),
             () =>
             {
                 hideGame?.Invoke(true);
                 callback(new LoginResult(null, true, null));
             });
     }
+
+    /// <summary>The sign-in the sheet's account led to went through: the sheet closes and the game runs on.</summary>
+    public static void Succeed()
+    {
+        sheet?.Succeed();
+        hideGame?.Invoke(true);
+    }
+
+    /// <summary>It did not: the sheet says why and stays up for another try, so the game stays held.</summary>
+    public static void Fail(string reason) => sheet?.Fail(reason);
 
     /// <summary>The kit keeps nothing between logins, so there is nothing to forget.</summary>
     public static void LogOut() => Permissions = [];
