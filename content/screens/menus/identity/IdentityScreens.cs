@@ -29,6 +29,18 @@ public static class IdentityScreens
         return (window, blur, panel, column);
     }
 
+    /// <summary>As <see cref="Dialog"/>, with a panel as tall as what its column holds, so that rows left out leave no gap.</summary>
+    internal static (KitWindow Window, UIBlur Blur, VerticalLayout Column) FittedDialog(Component parent, string name, float width)
+    {
+        KitWindow window = parent.Child(name, new KitWindow { StartingState = KitWindow.VisualState.Hidden });
+        UIBlur blur = window.BlurBackdrop();
+        window.Shaded();
+        Image panel = window.Panel(name + " panel").Pin(Anchor.Center, width, 0);
+        VerticalLayout column = panel.SceneObject.Add(new VerticalLayout { Spacing = Theme.Gap, FillsAcross = true, Padding = new Padding(Theme.Margin * 1.5f) });
+        panel.SceneObject.Add(new SizeFitter { FitsHeight = true });
+        return (window, blur, column);
+    }
+
     /// <summary>A heading at the left of the column's top row, with the way out at its right.</summary>
     internal static Button TitleRow(VerticalLayout column, string title)
     {
