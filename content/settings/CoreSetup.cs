@@ -32,7 +32,8 @@ public static class CoreSetup
                 m_keySize = key.Size.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 m_key = key.Text,
                 m_version = Core.Enums.Version.FREE,
-                m_urlStorePage = "https://plinthwick.games/stunts?app={0}",
+                // No store sells the game, so the rate and review buttons have no page to open and do not show.
+                m_urlStorePage = "",
             },
             m_firebase = new Core.Classes.FirebaseSettings
             {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Plinthwick.Content;
 
 /// <summary>
@@ -24,8 +22,8 @@ public static class AdCards
         foreach (GameSetup.CarEntry car in GameSetup.CarTable)
         {
             (string line, Color paint) = Cars[car.Template];
-            string price = car.Price.Value == 0 ? "YOURS FROM THE START." : $"{Amount(car.Price.Value)} CASH, FROM PLAYER LEVEL {car.Level}.";
-            cards.Add(Card("IN THE GARAGE", Spaced(car.Template), line + " " + price, AdArt.Studio(car.Template, paint)));
+            string price = car.Price.Value == 0 ? "YOURS FROM THE START." : $"{{0}}, FROM PLAYER LEVEL {car.Level}.";
+            cards.Add(Card("IN THE GARAGE", Spaced(car.Template), line + " " + price, AdArt.Studio(car.Template, paint), car.Price));
         }
 
         Texture track = AdArt.Track();
@@ -33,15 +31,15 @@ public static class AdCards
         {
             StuntsLevel settings = level.Level;
             string task = Task(settings.tasks.taskList.FirstOrDefault());
-            string reward = Amount(CareerCards.FullReward(settings).Value);
-            cards.Add(Card($"CAREER  ·  LEVEL {settings.levelID}", task, $"A FIRST WIN PAYS {reward} CASH. FUEL UP AND GO.", track, AdArt.TrackArea));
+            cards.Add(Card($"CAREER  ·  LEVEL {settings.levelID}", task, "A FIRST WIN PAYS {0}. FUEL UP AND GO.", track, CareerCards.FullReward(settings), AdArt.TrackArea));
         }
 
         return cards;
     }
 
-    private static UIAdCard.HouseCard Card(string badge, string headline, string line, Texture picture, Rect? area = null) =>
-        new() { m_badge = badge, m_headline = headline, m_line = line, m_picture = picture, m_pictureArea = area ?? Rect.Unit };
+    /// <param name="line">Names <paramref name="amount"/> at "{0}"; the card writes it as the player reads numbers.</param>
+    private static UIAdCard.HouseCard Card(string badge, string headline, string line, Texture picture, Points amount, Rect? area = null) =>
+        new() { m_badge = badge, m_headline = headline, m_line = line, m_amount = amount, m_picture = picture, m_pictureArea = area ?? Rect.Unit };
 
     private static string Task(Enums.LevelTask kind) => kind switch
     {
@@ -56,6 +54,4 @@ public static class AdCards
     /// <summary>"MuscleCoupe" reads "MUSCLE COUPE".</summary>
     private static string Spaced(string template) =>
         string.Concat(template.Select((letter, i) => i > 0 && char.IsUpper(letter) ? " " + letter : letter.ToString())).ToUpperInvariant();
-
-    private static string Amount(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
 }

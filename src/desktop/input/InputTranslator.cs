@@ -50,6 +50,9 @@ internal sealed class InputTranslator(InputState input)
                 Array.Clear(_fingers);
                 input.Post(InputEvent.FocusLost());
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                input.Post(InputEvent.FocusGained());
+                break;
         }
 
         Vector2 Pixel(float x, float y) => new(x * pixelDensity, display.Height - y * pixelDensity);

@@ -68,6 +68,10 @@ public sealed partial class UIMainMenu : Component
         Bind(btnBuyCar, BuyCar);
         Bind(btnWrite, () => ApplicationManager.OpenAppInStore(Core.project.identifier));
         Bind(btnWriteInfo, WriteInfoToggle);
+
+        // Without a store page a review has nowhere to go, and the hint beside the button would point at nothing.
+        Links.ShowIfSet(btnWrite, Core.project.m_urlStorePage);
+        Links.ShowIfSet(btnWriteInfo, Core.project.m_urlStorePage);
         Bind(btnTestDrive, RunTestDrive);
         CarsManager.OnCarChanged += UpdateCarUI;
 

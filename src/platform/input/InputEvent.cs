@@ -16,6 +16,9 @@ public enum InputEventKind
 
     /// <summary>The window lost the keyboard, so no release will come for what is held.</summary>
     FocusLost,
+
+    /// <summary>The window has the keyboard again: the player is back from another program.</summary>
+    FocusGained,
 }
 
 /// <summary>One thing the player did. Positions are pixels from the bottom left corner.</summary>
@@ -66,4 +69,6 @@ public readonly record struct InputEvent
         new() { Kind = InputEventKind.GamepadAxis, Code = (int)axis, Value = new Vector2(value, 0f) };
 
     public static InputEvent FocusLost() => new() { Kind = InputEventKind.FocusLost };
+
+    public static InputEvent FocusGained() => new() { Kind = InputEventKind.FocusGained };
 }

@@ -4,8 +4,27 @@ namespace Plinthwick.Tests;
 public class AdCardTests
 {
     [Fact]
-    public void A_card_takes_every_key_and_holds_the_game_and_escape_closes_it_without_a_reward() =>
+    public void A_card_takes_every_key_and_holds_the_game_escape_closes_it_without_a_reward_and_the_caret_comes_back() =>
         Fresh.Run(typeof(AdCardTests), nameof(Hold));
+
+    [Fact]
+    public void A_card_writes_its_amount_as_the_player_reads_numbers_with_the_currencys_icon() => Fresh.Run(typeof(AdCardTests), nameof(Amount));
+
+    internal static void Amount()
+    {
+        using var game = new PlayerGame();
+        SceneObject screen = SceneObject.Create("Ad card");
+        UIAdCard card = screen.Add(new UIAdCard
+        {
+            textLine = screen.AddChild("Line", new RectTransform()).Add<Label>(),
+            cards = { new UIAdCard.HouseCard { m_line = "{0}, FROM PLAYER LEVEL 3.", m_amount = new Points(Core.Enums.Currency.Cash, 95000) } },
+        });
+        game.Host.RunFrames();
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+        Assert.True(card.Open(UIAdCard.Kind.Interstitial, () => { }, () => { }));
+        Assert.Equal("<sprite=1><color=#E3FFABFF>95.000</color>, FROM PLAYER LEVEL 3.", card.textLine!.Text);
+        card.Close();
+    }
 
     internal static void Hold()
     {
@@ -40,6 +59,16 @@ public class AdCardTests
         Assert.False(card.Open(UIAdCard.Kind.Interstitial, () => { }, () => { }));
         HouseAds.WatchToEnd(game.Host);
         Assert.Equal(1, paid);
+
+        // A field being typed in, such as the nickname, gives the card its keys and has the caret back once it goes.
+        SceneObject holder = SceneObject.Create("Field", new RectTransform());
+        InputField field = holder.Add(new InputField { TextLabel = holder.AddChild("Text", new RectTransform()).Add<Label>() });
+        game.Host.RunFrames();
+        Ui.Focused = field;
+        Assert.True(card.Open(UIAdCard.Kind.Interstitial, () => { }, () => { }));
+        Assert.Null(Ui.Focused);
+        Press(game, Key.Escape);
+        Assert.Equal((false, true), (card.IsOpen, field.IsFocused));
     }
 
     private static void Press(PlayerGame game, Key key)

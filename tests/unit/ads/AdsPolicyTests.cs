@@ -14,7 +14,7 @@ public class AdsPolicyTests
     public void A_rewarded_video_pays_once_after_its_run_and_nothing_when_closed_sooner() => Fresh.Run(typeof(AdsPolicyTests), nameof(Rewarded));
 
     [Fact]
-    public void A_repetition_offers_ads_only_in_its_scene_and_a_new_one_replaces_it() => Fresh.Run(typeof(AdsPolicyTests), nameof(Repeating));
+    public void A_repetition_offers_ads_only_in_its_scene_a_new_one_replaces_it_and_it_leaves_an_open_card_be() => Fresh.Run(typeof(AdsPolicyTests), nameof(Repeating));
 
     internal static void Interstitials()
     {
@@ -135,5 +135,17 @@ public class AdsPolicyTests
         AdsManager.ShowInterstitialRepeating("Elsewhere", 400f);
         game.Host.RunSeconds(1000);
         Assert.False(card.IsOpen);
+
+        // Falling due under a rewarded card, it asks nothing: the interstitial stays loaded and the pause does not start.
+        AdsManager.ShowInterstitialRepeating(Scenes.ActiveName, 120f);
+        game.Host.RunSeconds(100);
+        AdsManager.ShowRewardedVideo(() => { });
+        game.Host.RunSeconds(30);
+        Assert.True(card.IsOpen && card.kind == UIAdCard.Kind.Rewarded);
+        Assert.True(AdmobAd.Interstitial.IsLoaded());
+        HouseAds.Close(game.Host);
+        AdsManager.ShowInterstitial();
+        Assert.True(card.IsOpen && card.kind == UIAdCard.Kind.Interstitial);
+        HouseAds.Close(game.Host);
     }
 }

@@ -64,19 +64,30 @@ public sealed class MessageBoxTests : ScreenTest
     public async Task A_newer_published_version_offers_the_update_with_one_button_that_opens_the_games_store_page()
     {
         UIMessage box = Box(3);
-        using var server = new LoopbackServer();
-        server.Answer("/version", (200, "99.0"));
-        Tools.VersionChecker.Check(server.Root + "/version");
-        await WebRequest.AllAnswered().WaitAsync(TimeSpan.FromSeconds(30));
-        Host.RunFrames(2);
+        // The shipped project names no store page; this one is the test's, and the configuration outlives the test.
+        Core.Classes.Project project = CoreObject.main!.m_core.m_project;
+        string shipped = project.m_urlStorePage;
+        project.m_urlStorePage = ProjectRun.StorePage;
+        try
+        {
+            using var server = new LoopbackServer();
+            server.Answer("/version", (200, "99.0"));
+            Tools.VersionChecker.Check(server.Root + "/version");
+            await WebRequest.AllAnswered().WaitAsync(TimeSpan.FromSeconds(30));
+            Host.RunFrames(2);
 
-        Assert.Equal(("UPDATE", "New version available, please update to continue.", KitWindow.EscapeKeyAction.None),
-            (box.textHeader!.Text, box.textMessage!.Text, box.window!.Escape));
-        Message.ActionButton[] shown = [.. box.buttons.Where(slot => slot.m_button!.SceneObject.IsActive)];
-        Assert.Equal(["Update"], shown.Select(slot => slot.m_text!.Text));
-        shown[0].m_button!.OnSubmit();
-        string page = CoreObject.main!.m_core.m_project.m_urlStorePage.Replace("{0}", Uri.EscapeDataString(Platform.App.Identifier), StringComparison.Ordinal);
-        Assert.Equal((page, false), (Assert.Single(Host.OpenedUrls).OriginalString, Message.IsOpen()));
+            Assert.Equal(("UPDATE", "New version available, please update to continue.", KitWindow.EscapeKeyAction.None),
+                (box.textHeader!.Text, box.textMessage!.Text, box.window!.Escape));
+            Message.ActionButton[] shown = [.. box.buttons.Where(slot => slot.m_button!.SceneObject.IsActive)];
+            Assert.Equal(["Update"], shown.Select(slot => slot.m_text!.Text));
+            shown[0].m_button!.OnSubmit();
+            string page = ProjectRun.StorePage.Replace("{0}", Uri.EscapeDataString(Platform.App.Identifier), StringComparison.Ordinal);
+            Assert.Equal((page, false), (Assert.Single(Host.OpenedUrls).OriginalString, Message.IsOpen()));
+        }
+        finally
+        {
+            project.m_urlStorePage = shipped;
+        }
     }
 
     [Fact]

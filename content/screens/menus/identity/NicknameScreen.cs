@@ -12,7 +12,7 @@ public static class NicknameScreen
         nickname.btnBack = IdentityScreens.TitleRow(column, "NICKNAME");
         column.Paragraph("THE NAME OTHER DRIVERS SEE BESIDE YOUR SCORES ON THE LEADERBOARDS.").Tall(80);
         nickname.inputField = column.InputField("YOUR NICKNAME", UIUsername.MaxLength).Tall(Theme.ControlHeight + 8);
-        nickname.transition = nickname.inputField.TargetGraphic;
+        nickname.transition = nickname.inputField;
         column.Caption($"UP TO {UIUsername.MaxLength} CHARACTERS").Tall(28).Aligned(TextAlignment.Left);
         column.Box("Room").Flexible();
 

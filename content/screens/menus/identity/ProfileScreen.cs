@@ -6,13 +6,13 @@ namespace Plinthwick.Content;
 /// </summary>
 public static class ProfileScreen
 {
-    private const float Width = 1100f, Height = 640f;
+    private const float Width = 1100f;
     private const float LineHeight = 64f;
     private const float NameWidth = 330f, ActionWidth = 240f;
 
     public static UIProfileMono AddTo(Component parent)
     {
-        (KitWindow window, UIBlur blur, Image panel, VerticalLayout column) = IdentityScreens.Dialog(parent, "Profile", Width, Height);
+        (KitWindow window, UIBlur blur, VerticalLayout column) = IdentityScreens.FittedDialog(parent, "Profile", Width);
         var profile = new UIProfileMono { window = window, blur = blur };
         profile.btnBack = IdentityScreens.TitleRow(column, "PROFILE");
 
@@ -32,7 +32,6 @@ public static class ProfileScreen
         column.Section(Icon.Video, "ADS");
         (profile.toggleConsent, _, profile.textToggleConsent, _) = OptionWidgets.Switch(column, "NON-PERSONALISED ADS");
 
-        column.Box("Room").Flexible();
         Pages(column, profile);
         return window.SceneObject.Add(profile);
     }
@@ -46,11 +45,14 @@ public static class ProfileScreen
         return row;
     }
 
-    /// <summary>Buttons of pages without an address are taken out of the row, so the others close up from the left.</summary>
+    /// <summary>
+    /// Buttons of pages without an address are taken out of the row, so the others close up from the left; the row is as
+    /// tall as its buttons, so with none it takes no room in the window.
+    /// </summary>
     private static void Pages(VerticalLayout column, UIProfileMono profile)
     {
-        HorizontalLayout row = column.Row(gap: Theme.Gap);
-        Button Page(string text, Icon icon) => row.SecondaryButton(text, icon).Wide(200);
+        HorizontalLayout row = column.Child("Pages", new HorizontalLayout { Spacing = Theme.Gap, FillsAcross = true });
+        Button Page(string text, Icon icon) => row.SecondaryButton(text, icon).Wide(200).Tall(Theme.ControlHeight);
         profile.btnRate = Page("RATE", Icon.Star);
         profile.btnPrivacy = Page("PRIVACY", Icon.Info);
         profile.btnTerms = Page("TERMS", Icon.Info);

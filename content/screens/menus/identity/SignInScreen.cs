@@ -6,7 +6,7 @@ namespace Plinthwick.Content;
 /// </summary>
 public static class SignInScreen
 {
-    private const float Width = 900f, Height = 470f;
+    private const float Width = 900f, Height = 400f;
     private const float ButtonWidth = 300f;
 
     public static UIAuth AddTo(Component parent)

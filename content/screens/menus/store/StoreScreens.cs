@@ -9,6 +9,7 @@ public static class StoreScreens
     public static void AddTo(Scene scene, Anchor corner)
     {
         ShopWindow.AddTo(scene.Screen("Shop", ShopOrder));
-        TopBar.AddTo(scene.Screen("Top bar", BarOrder), corner);
+        // The profile window is the garage's: elsewhere the bar's button would open nothing.
+        TopBar.AddTo(scene.Screen("Top bar", BarOrder), corner, withProfile: scene.Name == GarageScene.Name);
     }
 }

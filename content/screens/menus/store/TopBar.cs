@@ -11,7 +11,7 @@ public static class TopBar
     /// <summary>From the screen's top edge: half a margin, so that it stays clear of the titles that rise under it.</summary>
     public const float Top = Theme.Margin / 2;
 
-    public static UICurrency AddTo(Component parent, Anchor corner)
+    public static UICurrency AddTo(Component parent, Anchor corner, bool withProfile)
     {
         float x = corner is Anchor.TopLeft ? Theme.Margin : corner is Anchor.TopRight ? -Theme.Margin : 0f;
         KitGroup group = parent.Group("Top bar", isOpen: false).Pin(corner, Width, Height, x: x, y: -Top);
@@ -23,7 +23,7 @@ public static class TopBar
         Label level = row.Heading("0 LEVEL", Theme.BodySize).Wide(130).Aligned(TextAlignment.Right);
         KitUnitBar bar = row.Box("Experience").Flexible().Backing(Plate.Bar, Color.Clear).Dock(Anchor.Center, 14).UnitBar(1000);
         Button shop = row.IconButton(Icon.Shop);
-        Button profile = row.IconButton(Icon.Profile);
+        Button? profile = withProfile ? row.IconButton(Icon.Profile) : null;
         return group.SceneObject.Add(new UICurrency
         {
             textCoins = coins,

@@ -35,7 +35,8 @@ public sealed class UILeaderboard : Component
         }
         else if (!auth.IsLoggedIn())
         {
-            Locked("DISABLED", "Log-In to enable online ranks.", enable: true);
+            // Where the scene has no sign-in window the button would do nothing, so it is not offered.
+            Locked("DISABLED", "Log-In to enable online ranks.", enable: UIAuth.main is not null);
             Log.Warning("User is offlain, leaderboard " + type + " unavailable.");
         }
         else if (entry.score.IsEmpty)

@@ -1,6 +1,9 @@
 namespace Plinthwick;
 
-/// <summary>Places an other-games row in a scene. A lost window focus stands for the app being paused: the row checks again.</summary>
+/// <summary>
+/// Places an other-games row in a scene. The window losing and regaining the focus stand for the app being paused and
+/// resumed: the row checks again at both, so a game removed while the player was away reads right on return.
+/// </summary>
 public sealed class UIMoreGamesElementMono : Component
 {
     public MoreGamesElement m_value = new();
@@ -11,7 +14,7 @@ public sealed class UIMoreGamesElementMono : Component
     {
         foreach (InputEvent happened in Input.Events)
         {
-            if (happened.Kind != InputEventKind.FocusLost) continue;
+            if (happened.Kind is not (InputEventKind.FocusLost or InputEventKind.FocusGained)) continue;
             m_value.Update();
             return;
         }

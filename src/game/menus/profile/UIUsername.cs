@@ -21,8 +21,8 @@ public sealed class UIUsername : Component
     public SceneObject? panelCurrency;
     public Button? btnBack;
 
-    /// <summary>What lights the field up under the pointer; a refused empty name switches it off.</summary>
-    public Graphic? transition;
+    /// <summary>The field's highlight under the pointer. A refused empty name switches only that off: the outline stays drawn.</summary>
+    public Selectable? transition;
 
     public static UIUsername? main => Singleton<UIUsername>.Main;
 
@@ -46,7 +46,7 @@ public sealed class UIUsername : Component
         string text = inputField?.Text ?? "";
         if (text == "")
         {
-            transition?.Enabled = false;
+            if (transition is { } field) (field.HoverTint, field.PressedTint) = (field.NormalTint, field.NormalTint);
             if (inputField?.Placeholder is { } placeholder) (placeholder.Color, placeholder.Bold) = (Refused, true);
             return;
         }

@@ -36,14 +36,17 @@ public static class AdsManager
     }
 
     /// <summary>Every <paramref name="duration"/> seconds of real time, offers an interstitial while that scene is active.</summary>
-    /// <remarks>The repetition ends with the scene that was active when it started.</remarks>
+    /// <remarks>
+    /// The repetition ends with the scene that was active when it started. It lets a card that is up already be: the card
+    /// screen would refuse the second one, yet the network would count it as shown and the pause would start for nothing.
+    /// </remarks>
     public static void ShowInterstitialRepeating(string sceneName, float duration)
     {
         EventManager.StopCoroutine(adRepeating);
         adRepeating = EventManager.InvokeRepeating(
             () =>
             {
-                if (Scenes.ActiveName == sceneName) ShowInterstitial();
+                if (Scenes.ActiveName == sceneName && UIAdCard.main?.IsOpen != true) ShowInterstitial();
             },
             duration);
     }

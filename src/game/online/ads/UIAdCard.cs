@@ -27,6 +27,9 @@ public sealed partial class UIAdCard : Component
 
     private Action? _earned, _closed;
     private InputHold? _hold;
+
+    /// <summary>The field being typed in when the card came, say a nickname: it gets the caret back when the card goes.</summary>
+    private ITextHandler? _typing;
     private float _timeScale = 1f, _shown;
     private bool _isEarned;
 
@@ -55,7 +58,7 @@ public sealed partial class UIAdCard : Component
         card = cards[Chance.Index(cards.Count)];
         Fill(card);
         _hold = InputHold.Take();
-        Ui.Focused = null;
+        (_typing, Ui.Focused) = (Ui.Focused, null);
         (_timeScale, Time.Scale) = (Time.Scale, 0f);
         group?.Alpha = 1f;
         group?.Interactable = group.BlocksPointer = true;
@@ -72,6 +75,9 @@ public sealed partial class UIAdCard : Component
         Time.Scale = _timeScale;
         group?.Alpha = 0f;
         group?.Interactable = group.BlocksPointer = false;
+
+        // The keyboard refuses a field that has gone or been switched off meanwhile.
+        (Ui.Focused, _typing) = (_typing, null);
         Action? closed = _closed;
         (_earned, _closed) = (null, null);
         closed?.Invoke();
@@ -116,7 +122,7 @@ public sealed partial class UIAdCard : Component
         imagePicture?.Uv = shown.m_pictureArea;
         textBadge?.Text = shown.m_badge;
         textHeadline?.Text = shown.m_headline;
-        textLine?.Text = shown.m_line;
+        textLine?.Text = string.Format(System.Globalization.CultureInfo.CurrentCulture, shown.m_line, shown.m_amount.ToString());
     }
 
     private void Refresh()

@@ -1,5 +1,6 @@
 using Plinthwick.Firebase.Authentication;
 using Plinthwick.Google;
+using Money = Plinthwick.Core.Enums.Currency;
 
 namespace Plinthwick.Tests;
 
@@ -7,7 +8,7 @@ namespace Plinthwick.Tests;
 public sealed class IdentityWindowTests
 {
     [Fact]
-    public void An_empty_nickname_is_refused_in_place_and_a_typed_one_is_kept_and_shown_as_typed() =>
+    public void The_nickname_window_shows_the_balances_refuses_an_empty_name_in_place_and_keeps_a_typed_one_as_typed() =>
         Fresh.Run(typeof(IdentityWindowTests), nameof(Nickname));
 
     [Fact]
@@ -29,10 +30,29 @@ public sealed class IdentityWindowTests
         InputField field = window.inputField!;
         Assert.Equal(UIUsername.MaxLength, field.CharacterLimit);
 
+        // Opened from the profile it shows the balances, read afresh each time it comes up and followed while it is up.
+        UIBalances balances = window.panelCurrency!.Get<UIBalances>()!;
+        Assert.True(window.panelCurrency.IsActive);
+        Assert.Equal((Figure(Money.Coins), Figure(Money.Cash)), (balances.textCoins!.Text, balances.textCash!.Text));
+        window.Show(firstStart: true);
+        Currency.Debit(new Points(Money.Cash, 1234), 0f);
+        window.Show(firstStart: false);
+        Assert.Equal(Figure(Money.Cash), balances.textCash.Text);
+        Currency.Debit(new Points(Money.Coins, 5), 0f);
+        Assert.Equal(Figure(Money.Coins), balances.textCoins.Text);
+
+        // An empty name is refused in place: the field stops lighting up under the pointer, and keeps its outline.
         field.Text = "";
+        Graphic outline = field.TargetGraphic!;
+        Vector2 middle = (((RectTransform)field.Transform).ScreenRect.Min + ((RectTransform)field.Transform).ScreenRect.Max) / 2f;
+        game.Host.Inject(InputEvent.PointerMove(middle));
+        game.Host.RunSeconds(0.5);
+        Assert.True(IsTinted(outline, field.HoverTint));
         IdentityGarage.Press(game, window.buttonEnter);
-        Assert.Equal(("Tester", true, false), (Saves.Auth.LoadUserName(), IdentityGarage.IsOpen(window.window), window.transition!.Enabled));
+        Assert.Equal(("Tester", true), (Saves.Auth.LoadUserName(), IdentityGarage.IsOpen(window.window)));
+        Assert.True(outline.Enabled && outline.SceneObject.IsActive && IsTinted(outline, field.NormalTint));
         Assert.Equal((new Color(1f, 0f, 0f, 1f), true), (field.Placeholder!.Color, field.Placeholder.Bold));
+        game.Host.Inject(InputEvent.PointerMove(Vector2.Zero));
 
         // Tags are a part of the name, not of its look, and the field holds no more than the record takes.
         field.Text = "<b>Ann</b> the Fastest Driver";
@@ -107,9 +127,16 @@ public sealed class IdentityWindowTests
             Assert.Equal((consent, on, label), (Admob.IsConsentActive, toggle.isOn, profile.textToggleConsent.Text));
         }
 
-        // Only the store page has an address in the baked project.
-        Button?[] pages = [profile.btnFacebook, profile.btnTwitter, profile.btnInstagram, profile.btnYouTube, profile.btnPrivacy, profile.btnTerms];
+        // The baked project gives no page an address, not even a store page: neither the profile's rate button nor the
+        // main menu's review button and its hint show.
+        UIMainMenu menu = UIMainMenu.main!;
+        Button?[] pages = [profile.btnFacebook, profile.btnTwitter, profile.btnInstagram, profile.btnYouTube, profile.btnPrivacy, profile.btnTerms, profile.btnRate, menu.btnWrite, menu.btnWriteInfo];
         Assert.All(pages, page => Assert.False(page!.SceneObject.IsActive));
-        Assert.True(profile.btnRate!.SceneObject.IsActive);
     }
+
+    private static string Figure(Money currency) => Currency.Get(currency).ToString("N0", System.Globalization.CultureInfo.CurrentCulture);
+
+    /// <summary>By colour alone: a graphic's alpha is its own fade's, not the tint's.</summary>
+    private static bool IsTinted(Graphic graphic, Color tint) =>
+        Vector3.Distance(new(graphic.Tint.R, graphic.Tint.G, graphic.Tint.B), new(tint.R, tint.G, tint.B)) < 0.01f;
 }

@@ -8,6 +8,10 @@ public sealed class OtherGamesTests
         Fresh.Run(typeof(OtherGamesTests), nameof(Rows));
 
     [Fact]
+    public void A_row_for_an_installed_game_launches_it_and_after_the_game_is_removed_reads_install_when_the_player_returns() =>
+        Fresh.Run(typeof(OtherGamesTests), nameof(Installed));
+
+    [Fact]
     public void An_expanding_row_grows_with_a_flash_and_shrinks_while_its_button_acts_in_either_state() =>
         Fresh.Run(typeof(OtherGamesTests), nameof(Expanding));
 
@@ -49,6 +53,29 @@ public sealed class OtherGamesTests
         game.Host.RunFrames();
         Assert.Equal("web", Label(store.m_value.m_ui));
         game.TakeLog(LogLevel.Warning);
+    }
+
+    internal static void Installed()
+    {
+        string[] installed = ["net.example.racer"];
+        var android = new FakeAndroid(33, installed);
+        using var log = new LogCapture();
+        using var host = new HeadlessHost(GameAssembly.Types, new HeadlessOptions { Platform = DevicePlatform.Android, Android = android });
+        UIMoreGamesElementMono row = Row("net.example.racer", "", expands: false);
+        host.RunFrames();
+        Assert.Equal("open", Label(row.m_value.m_ui));
+        GarageVisit.Press(row.m_value.m_ui.btnDownload);
+        Assert.Contains("currentActivity.startActivity(intent)", android.Calls);
+
+        // Removed while the player is away: the check on leaving still found it, the one on coming back does not.
+        host.Inject(InputEvent.FocusLost());
+        host.RunFrames();
+        installed[0] = "";
+        host.RunFrames();
+        Assert.Equal("open", Label(row.m_value.m_ui));
+        host.Inject(InputEvent.FocusGained());
+        host.RunFrames();
+        Assert.Equal("install", Label(row.m_value.m_ui));
     }
 
     internal static void Expanding()

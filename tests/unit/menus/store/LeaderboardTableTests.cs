@@ -64,6 +64,8 @@ public sealed class LeaderboardTableTests
         using var game = new PlayerGame(cloud: new FakeCloud());
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         UILeaderboard table = Table(game);
+        SceneObject signInWindow = SceneObject.Create("Sign-in");
+        signInWindow.Add<UIAuth>();
 
         // (coming soon, signed in, own score): title, explanation, whether the sign-in button shows.
         (bool Soon, bool SignedIn, double Score, string Title, string Description, bool Enable, string Warning)[] cases =
@@ -87,9 +89,15 @@ public sealed class LeaderboardTableTests
             Assert.Contains(warning, game.TakeLog(LogLevel.Warning));
         }
 
-        // Without a sign-in window in the scene, the button does nothing.
+        // Without a sign-in window in the scene, as in a level, the button is not offered, for it would do nothing.
+        signInWindow.Destroy();
+        CloudAuth.DefaultInstance.SignOut();
+        game.Host.RunFrames();
+        table.SetLeaderboard(Entry(["u1", "u2"], 2, 5));
+        Assert.Equal(("Log-In to enable online ranks.", false), (table.textWarningDescription!.Text, table.btnEnable!.SceneObject.IsActive));
         GarageVisit.Press(table.btnEnable);
         game.Host.RunFrames();
+        game.TakeLog(LogLevel.Warning);
 
         // Signed in with a score, the panel goes and the rows come.
         SignIn(game, "me", "ME");

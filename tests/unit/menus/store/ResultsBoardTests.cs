@@ -23,6 +23,8 @@ public sealed class ResultsBoardTests
         Dictionary<string, double> seen = game.Watch(5, ("board", () => board.group!.IsOpen));
         Assert.InRange(seen["board"], 2.9, 3.6);
         Assert.Equal((Enums.LeaderboardsType.LongJump, "DISABLED"), (board.type, board.textWarning!.Text));
+        // A level has no sign-in window, so the board offers no way to one.
+        Assert.False(board.btnEnable!.SceneObject.IsActive);
         Assert.True(board.lines.Append(board.lastLine!).All(line => !line.textField2!.RichText));
 
         UIFinish.SetLose();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plinthwick.Content;
 using static Plinthwick.Core.Enums.Currency;
 
 namespace Plinthwick.Tests;
@@ -7,6 +8,17 @@ namespace Plinthwick.Tests;
 public sealed class TopBarTests
 {
     private const float Base = 30f;
+
+    [Fact]
+    public void Only_the_garage_bar_has_a_profile_button_as_only_the_garage_has_a_profile_window()
+    {
+        foreach ((Scene scene, bool profile) in new[] { (GarageScene.Build(), true), (LevelScene.Build(), false) })
+        {
+            UICurrency bar = scene.Contents.GetInChildren<UICurrency>(includeInactive: true)!;
+            bool window = scene.Contents.GetInChildren<UIProfileMono>(includeInactive: true) is not null;
+            Assert.Equal((true, profile, profile), (bar.buttonMarket is not null, bar.buttonProfile is not null, window));
+        }
+    }
 
     [Fact]
     public void A_timed_change_counts_while_the_figure_pulses_and_ends_at_its_base_size() => Fresh.Run(typeof(TopBarTests), nameof(Counts));
