@@ -3,10 +3,8 @@ using Plinthwick.Firebase.Authentication;
 namespace Plinthwick;
 
 /// <summary>The sign-in window: turns the online profile on by signing in, and off again by signing out.</summary>
-public sealed class UIAuth : Component
+public sealed class UIAuth : BlurredWindow
 {
-    public KitWindow? window;
-    public UIBlur? blur;
     public Button? buttonFacebook;
 
     /// <summary>Only an iOS build offers it.</summary>
@@ -23,14 +21,12 @@ public sealed class UIAuth : Component
 
     private static Profile.Auth auth => GameSettings.database.profile.auth;
 
-    public void Show() => Show(false);
+    public override void Show() => Show(false);
 
     /// <param name="firstStart">Offers "later" and hides the balances.</param>
     public void Show(bool firstStart)
     {
-        if (window is null) return;
-        window.Show();
-        blur?.RenderBlur(null);
+        if (!Open()) return;
         bool signedIn = auth.IsLoggedIn();
         panelCurrency?.IsActive = !firstStart;
         buttonLater?.SceneObject.IsActive = firstStart;
@@ -79,11 +75,9 @@ public sealed class UIAuth : Component
         Hide();
     }
 
-    public void Hide()
+    public override void Hide()
     {
-        if (window is null) return;
-        window.Hide();
-        blur?.StopBlur();
+        if (!Close()) return;
         UIProfileMono.main?.UpdateAuth();
     }
 
@@ -96,10 +90,5 @@ public sealed class UIAuth : Component
         buttonSignOut?.Clicked.Bind(SignOut);
         buttonLater?.Clicked.Bind(Skip);
         buttonBack?.Clicked.Bind(Hide);
-    }
-
-    protected override void OnFrame()
-    {
-        if (window is not null) UIWindowsManager.CheckEscape(window, Hide);
     }
 }

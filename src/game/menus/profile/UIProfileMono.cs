@@ -7,10 +7,8 @@ namespace Plinthwick;
 /// The profile window: career progress, the nickname, whether the online profile is on, the pages of the game elsewhere and
 /// the switch for non-personalised ads (on means no consent to personalised ones).
 /// </summary>
-public sealed class UIProfileMono : Component
+public sealed class UIProfileMono : BlurredWindow
 {
-    public KitWindow? window;
-    public UIBlur? blur;
     public Button? btnBack;
     public Label? textProgress;
     public Button? btnUsername;
@@ -36,21 +34,12 @@ public sealed class UIProfileMono : Component
 
     public static UIProfileMono? main => Singleton<UIProfileMono>.Main;
 
-    public void Show()
+    public override void Show()
     {
-        if (window is null) return;
-        window.Show();
-        blur?.RenderBlur(null);
+        if (!Open()) return;
         UpdateProgress();
         UpdateUsername();
         UpdateAuth();
-    }
-
-    public void Hide()
-    {
-        if (window is null) return;
-        window.Hide();
-        blur?.StopBlur();
     }
 
     public void UpdateProgress() =>
@@ -97,11 +86,6 @@ public sealed class UIProfileMono : Component
         toggleConsent?.onValueChanged.Clear();
         toggleConsent?.onValueChanged.Add(OnToggleConsent);
         _bound = true;
-    }
-
-    protected override void OnFrame()
-    {
-        if (window is not null) UIWindowsManager.CheckEscape(window, Hide);
     }
 
     private static void BindPage(Button? button, string address)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Plinthwick;
 
 /// <summary>The nickname window: asks for the name other players see, or makes one up.</summary>
-public sealed class UIUsername : Component
+public sealed class UIUsername : BlurredWindow
 {
     /// <summary>As many characters as the online profile record takes.</summary>
     public const int MaxLength = 16;
@@ -11,9 +11,6 @@ public sealed class UIUsername : Component
     private static readonly Color Refused = new(1f, 0f, 0f, 1f);
 
     public Button? buttonEnter;
-    public KitWindow? window;
-    public UIBlur? blur;
-
     /// <summary>Limited to <see cref="MaxLength"/> characters.</summary>
     public InputField? inputField;
 
@@ -32,9 +29,7 @@ public sealed class UIUsername : Component
     /// <param name="firstStart">Offers "later" and hides the balances.</param>
     public void Show(bool firstStart)
     {
-        if (window is null) return;
-        window.Show();
-        blur?.RenderBlur(null);
+        if (!Open()) return;
         panelCurrency?.IsActive = !firstStart;
         buttonLater?.SceneObject.IsActive = firstStart;
         inputField?.Text = GameSettings.database.profile.auth.userName;
@@ -62,12 +57,12 @@ public sealed class UIUsername : Component
         Hide();
     }
 
+    public override void Show() => Show(false);
+
     /// <summary>While no provider choice was ever saved, the sign-in window follows in its first-start form.</summary>
-    public void Hide()
+    public override void Hide()
     {
-        if (window is null) return;
-        window.Hide();
-        blur?.StopBlur();
+        if (!Close()) return;
         UIProfileMono.main?.UpdateUsername();
         if (!Saves.Auth.IsAuthProvider()) UIAuth.main?.Show(firstStart: true);
     }
@@ -80,10 +75,5 @@ public sealed class UIUsername : Component
         buttonLater?.Clicked.Bind(Later);
         btnBack?.Clicked.Bind(Hide);
         inputField?.Submitted.Add(_ => Enter());
-    }
-
-    protected override void OnFrame()
-    {
-        if (window is not null) UIWindowsManager.CheckEscape(window, Hide);
     }
 }

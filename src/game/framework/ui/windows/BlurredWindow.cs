@@ -7,18 +7,26 @@ public abstract class BlurredWindow : Component
     public UIBlur? blur;
 
     /// <summary>Without a window it neither shows nor hides.</summary>
-    public void Show()
+    public virtual void Show() => Open();
+
+    public virtual void Hide() => Close();
+
+    /// <returns>False without a window, when nothing showed.</returns>
+    protected bool Open()
     {
-        if (window is null) return;
+        if (window is null) return false;
         blur?.RenderBlur(null);
         window.Show();
+        return true;
     }
 
-    public void Hide()
+    /// <returns>False without a window, when nothing was hidden.</returns>
+    protected bool Close()
     {
-        if (window is null) return;
+        if (window is null) return false;
         blur?.StopBlur();
         window.Hide();
+        return true;
     }
 
     protected override void OnFrame()
