@@ -12,6 +12,7 @@ namespace Plinthwick.Firebase.Authentication;
 public static partial class Providers
 {
     private static readonly AuthUser _results = new();
+    private static TimeHold? _covered;
     private static readonly Dictionary<string, CloudAuthUser?> userByAuth = [];
 
     /// <summary>The sign-in sent from the sheet and not yet answered; main thread only.</summary>
@@ -50,7 +51,20 @@ public static partial class Providers
                 Log.Info("The social login kit started.");
                 SocialLoginSdk.ActivateApp();
             },
-            isGameShown => Time.Scale = isGameShown ? 1f : 0f);
+            HoldWhileCovered);
+    }
+
+    /// <summary>The kit's sheet holds the game as an ad card does, so that either may close first.</summary>
+    private static void HoldWhileCovered(bool isGameShown)
+    {
+        if (!isGameShown)
+        {
+            _covered ??= TimeHold.Take();
+            return;
+        }
+
+        _covered?.Dispose();
+        _covered = null;
     }
 
     /// <summary>The social sign-in, then the sign-in to the services with its credential.</summary>
@@ -97,7 +111,13 @@ public static partial class Providers
             auth.SignInWithCredentialAsync(credential, attempt.Token).ThenOnMainThread(signIn =>
             {
                 bool signedIn = LogTaskCompletion("Auth via Facebook", signIn);
-                if (attempt.IsCancellationRequested) return;
+                if (attempt.IsCancellationRequested)
+                {
+                    // Given up on after the session was kept but before this ran: it is forgotten, and its token revoked.
+                    if (signedIn && auth.CurrentUser?.UserId == signIn.Result.UserId) auth.SignOut();
+                    return;
+                }
+
                 if (signingIn == attempt) signingIn = null;
                 if (!signedIn)
                 {

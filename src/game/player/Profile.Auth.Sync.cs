@@ -29,17 +29,23 @@ public sealed partial class Profile
             });
         }
 
-        /// <summary>Another player's nickname. The answer comes exactly once: the record's name, else the cached one, else the id.</summary>
+        /// <summary>
+        /// Another player's nickname. The answer comes exactly once: the record's name, else the cached one, else the id. What
+        /// is not a text of one to <see cref="NickNameLength"/> characters is no name, whatever a server stored.
+        /// </summary>
         public static void RetrieveNickName(string userID, Action<string>? OnCompleted)
         {
             DatabaseReference nickName = Record(DatabaseManager.Root.Child(keyNodeProfiles), userID).Child(keyNickName);
             nickName.GetValueAsync().ThenOnMainThread(read =>
             {
                 if (OnCompleted is null) return;
-                if (read.IsCompletedSuccessfully) OnCompleted(read.Result.Exists ? read.Result.Value ?? userID : userID);
+                if (read.IsCompletedSuccessfully) OnCompleted(IsNickName(read.Result) ? read.Result.Value! : userID);
                 else OnCompleted(Saves.Database.LoadUserName(userID) is { Length: > 0 } cached ? cached : userID);
             });
         }
+
+        private static bool IsNickName(DataSnapshot node) =>
+            node.Exists && node.RawJson!.TrimStart().StartsWith('"') && node.Value is { Length: > 0 and <= NickNameLength };
 
         private static void SaveUpdateTime() => Saves.Auth.SaveLastUpdateTime(Time.UtcNow.ToBinary());
 

@@ -23,6 +23,9 @@ public sealed partial class Profile
         public const string keyAuthProvider = "authProvider";
         public const string keyLastUpdateTime = "lastUpdateTime";
 
+        /// <summary>The most characters a nickname has, as the record takes it.</summary>
+        public const int NickNameLength = 16;
+
         /// <summary>How long the local copy of the record stays fresh.</summary>
         public ExpirationTime expirationTime = new();
 

@@ -18,6 +18,13 @@ internal sealed class Clock(double startRealTime)
 
     public float Scale { get; set; } = 1f;
 
+    /// <summary>Live time holds, the scale from before the first, and a count that outdates the holds a new scene forgot.</summary>
+    public int Holds { get; set; }
+
+    public float ScaleBeforeHolds { get; set; } = 1f;
+
+    public int HoldEra { get; set; }
+
     public int Frame { get; private set; }
 
     /// <summary>Real time as read at the start of this frame.</summary>

@@ -7,6 +7,12 @@ public class AdCardTests
     public void A_card_takes_every_key_and_holds_the_game_escape_closes_it_without_a_reward_and_the_caret_comes_back() =>
         Fresh.Run(typeof(AdCardTests), nameof(Hold));
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_card_over_another_cover_and_that_cover_may_go_in_either_order_and_time_runs_again_only_when_both_have(bool cardFirst) =>
+        Fresh.Run(typeof(AdCardTests), nameof(Overlap), cardFirst);
+
     [Fact]
     public void A_card_writes_its_amount_as_the_player_reads_numbers_with_the_currencys_icon() => Fresh.Run(typeof(AdCardTests), nameof(Amount));
 
@@ -69,6 +75,31 @@ public class AdCardTests
         Assert.Null(Ui.Focused);
         Press(game, Key.Escape);
         Assert.Equal((false, true), (card.IsOpen, field.IsFocused));
+    }
+
+    /// <summary>The sign-in sheet holds the game the same way, and a card may come up over it.</summary>
+    internal static void Overlap(bool cardFirst)
+    {
+        using var game = new PlayerGame();
+        UIAdCard card = HouseAds.Start(game.Host);
+        Time.Scale = 0.5f;
+        TimeHold sheet = TimeHold.Take();
+        AdsManager.ShowInterstitial();
+        Assert.True(card.IsOpen);
+
+        if (cardFirst) card.Close();
+        else sheet.Dispose();
+        Assert.Equal(0f, Time.Scale);
+        if (cardFirst) sheet.Dispose();
+        else card.Close();
+        Assert.Equal(0.5f, Time.Scale);
+
+        // A new scene forgets a hold whose cover it took away; letting that hold go later changes nothing.
+        TimeHold left = TimeHold.Take();
+        TimeHold.ForgetAll();
+        Time.Scale = 1f;
+        left.Dispose();
+        Assert.Equal((1f, false), (Time.Scale, TimeHold.IsHeld));
     }
 
     private static void Press(PlayerGame game, Key key)

@@ -189,6 +189,9 @@ public class ProfileTests
         using var game = new PlayerGame(cloud: database);
         Online.Start();
         database.Nodes["profiles/u7/auth/nickName"] = "\"Gus\"";
+        // What a server may hold that is no name: too long, no text at all, empty.
+        (database.Nodes["profiles/u4/auth/nickName"], database.Nodes["profiles/u5/auth/nickName"]) = ($"\"{new string('a', 10_000)}\"", "{\"x\":1}");
+        (database.Nodes["profiles/u6/auth/nickName"], database.Nodes["profiles/u3/auth/nickName"]) = ("42", "\"\"");
         Saves.Database.SaveUserName("u8", "Hal");
         List<string> answers = [];
 
@@ -196,6 +199,7 @@ public class ProfileTests
         Profile.Auth.RetrieveNickName("u7", answers.Add);
         Profile.Auth.RetrieveNickName("u9", answers.Add);
         Profile.Auth.RetrieveNickName("u7", null);
+        foreach (string odd in new[] { "u4", "u5", "u6", "u3" }) Profile.Auth.RetrieveNickName(odd, answers.Add);
         Settle(game, database);
         Profile.Auth.RetrieveNickName("u8", answers.Add);
         Profile.Auth.RetrieveNickName("u9", answers.Add);
@@ -205,7 +209,7 @@ public class ProfileTests
         Profile.Auth.RetrieveNickName("u8", answers.Add);
         game.Host.RunFrames(3);
 
-        Assert.Equal(["Gus", "u9", "Hal", "u9", "Hal"], answers);
+        Assert.Equal(["Gus", "u9", "u4", "u5", "u6", "u3", "Hal", "u9", "Hal"], answers);
         Assert.Equal("get profiles/u7/auth/nickName", database.Asked[0]);
     }
 

@@ -133,8 +133,12 @@ public sealed partial class Initializer : Component
         if (!Singleton<Initializer>.Register(this)) return;
         SceneObject.IsPersistent = true;
 
-        // Slow motion must not carry over into the next scene.
-        Scenes.Loaded.Add(_ => Time.Scale = 1f);
+        // Slow motion, and a hold whose cover went with the old scene, must not carry over into the next one.
+        Scenes.Loaded.Add(_ =>
+        {
+            TimeHold.ForgetAll();
+            Time.Scale = 1f;
+        });
     }
 
     protected override void OnEnabled()

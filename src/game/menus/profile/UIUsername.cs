@@ -5,8 +5,7 @@ namespace Plinthwick;
 /// <summary>The nickname window: asks for the name other players see, or makes one up.</summary>
 public sealed class UIUsername : BlurredWindow
 {
-    /// <summary>As many characters as the online profile record takes.</summary>
-    public const int MaxLength = 16;
+    public const int MaxLength = Profile.Auth.NickNameLength;
 
     private static readonly Color Refused = new(1f, 0f, 0f, 1f);
 

@@ -27,10 +27,11 @@ public sealed partial class UIAdCard : Component
 
     private Action? _earned, _closed;
     private InputHold? _hold;
+    private TimeHold? _time;
 
     /// <summary>The field being typed in when the card came, say a nickname: it gets the caret back when the card goes.</summary>
     private ITextHandler? _typing;
-    private float _timeScale = 1f, _shown;
+    private float _shown;
     private bool _isEarned;
 
     public enum Kind
@@ -59,7 +60,7 @@ public sealed partial class UIAdCard : Component
         Fill(card);
         _hold = InputHold.Take();
         (_typing, Ui.Focused) = (Ui.Focused, null);
-        (_timeScale, Time.Scale) = (Time.Scale, 0f);
+        _time = TimeHold.Take();
         group?.Alpha = 1f;
         group?.Interactable = group.BlocksPointer = true;
         Refresh();
@@ -72,7 +73,8 @@ public sealed partial class UIAdCard : Component
         if (!IsOpen) return;
         _hold!.Dispose();
         _hold = null;
-        Time.Scale = _timeScale;
+        _time?.Dispose();
+        _time = null;
         group?.Alpha = 0f;
         group?.Interactable = group.BlocksPointer = false;
 
