@@ -1,5 +1,4 @@
 using Plinthwick.Firebase.Database;
-using Watch = System.Diagnostics.Stopwatch;
 
 namespace Plinthwick.Tests;
 
@@ -17,7 +16,7 @@ public sealed class DatabaseClientTests
         Fresh.Run(typeof(DatabaseClientTests), nameof(Count), body, status, count, success);
 
     [Fact]
-    public void A_big_count_is_made_where_the_answer_arrives_and_its_frame_costs_nothing_like_it() =>
+    public void A_big_count_is_made_where_the_answer_arrives_and_only_its_figure_reaches_the_main_thread() =>
         Fresh.Run(typeof(DatabaseClientTests), nameof(BigCount));
 
     [Fact]
@@ -49,25 +48,25 @@ public sealed class DatabaseClientTests
         var cloud = new FakeCloud { Script = _ => new CloudAnswer(200, body), Held = _ => true };
         using var game = new PlayerGame(cloud: cloud);
         Online.Start();
-        JsonCodec.CountKeys("""{"warm":true}""");
-        long start = Watch.GetTimestamp();
-        Assert.Equal(keys, JsonCodec.CountKeys(body));
-        TimeSpan counting = Watch.GetElapsedTime(start);
-        game.Host.RunFrames(3);
+        int mainThread = Environment.CurrentManagedThreadId;
         List<(int, bool)> answers = [];
+        List<string> threads = [];
+        string Where() => Environment.CurrentManagedThreadId == mainThread ? "on the main thread" : "elsewhere";
 
         DatabaseManager.GetElementsCount(DatabaseManager.Root.Child("leaderboards").Child("high"), (n, ok) => answers.Add((n, ok)));
+        RestGetClient.Get(
+            DatabaseManager.Root.Child("leaderboards").Child("high") + ".json?shallow=true",
+            (status, text) =>
+            {
+                threads.Add("read " + Where());
+                return text.Length;
+            },
+            length => threads.Add($"{length} answered {Where()}"));
         cloud.Finish();
-        TimeSpan worst = TimeSpan.Zero;
-        for (int frame = 0; frame < 5; frame++)
-        {
-            long before = Watch.GetTimestamp();
-            game.Host.RunFrames();
-            worst = TimeSpan.FromTicks(Math.Max(worst.Ticks, Watch.GetElapsedTime(before).Ticks));
-        }
+        game.Host.RunFrames(3);
 
         Assert.Equal([(keys, true)], answers);
-        Assert.True(worst < counting / 2, $"A frame took {worst.TotalMilliseconds:0.0} ms; the count itself takes {counting.TotalMilliseconds:0.0} ms.");
+        Assert.Equal(["read elsewhere", $"{body.Length} answered on the main thread"], threads);
     }
 
     internal static void Slices()
