@@ -30,6 +30,12 @@ public class AdCardTests
         Assert.True(card.Open(UIAdCard.Kind.Interstitial, () => { }, () => { }));
         Assert.Equal("<sprite=1><color=#E3FFABFF>95.000</color>, FROM PLAYER LEVEL 3.", card.textLine!.Text);
         card.Close();
+
+        // Braces that are not the amount's place are words like any others.
+        card.cards[0].m_line = "100% {FUN}";
+        Assert.True(card.Open(UIAdCard.Kind.Interstitial, () => { }, () => { }));
+        Assert.Equal("100% {FUN}", card.textLine.Text);
+        card.Close();
     }
 
     internal static void Hold()

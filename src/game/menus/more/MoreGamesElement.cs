@@ -75,7 +75,7 @@ public sealed partial class MoreGamesElement
         {
             RectTransformAnimator.ChangeSizeDelta(row, normal, expanded, 0.1f, () =>
             {
-                m_ui.splashBG.IfAlive()?.Run(null);
+                m_ui.splashBG.IfAlive()?.Run(ImageEffectsSplash.Accent, 0.1f, null);
                 m_ui.panelExpand.IfAlive()?.IsActive = true;
             }, ignoreTimeScale: true);
         }

@@ -124,7 +124,8 @@ public sealed partial class UIAdCard : Component
         imagePicture?.Uv = shown.m_pictureArea;
         textBadge?.Text = shown.m_badge;
         textHeadline?.Text = shown.m_headline;
-        textLine?.Text = string.Format(System.Globalization.CultureInfo.CurrentCulture, shown.m_line, shown.m_amount.ToString());
+        // Put in by hand: a line is the card's words, and a stray brace in them must not stop the card.
+        textLine?.Text = shown.m_line.Replace("{0}", shown.m_amount.ToString(), StringComparison.Ordinal);
     }
 
     private void Refresh()

@@ -92,9 +92,11 @@ public sealed class OtherGamesTests
         Assert.Contains("ActionOpen", game.TakeLog(LogLevel.Info));
         game.Host.RunSeconds(0.05);
         Assert.InRange(rect.SizeDelta.Y, 120f, 190f);
-        game.Host.RunSeconds(0.1);
+        game.Host.RunSeconds(0.07);
         Assert.Equal((200f, true, Enums.MoreGamesExpandState.Expand), (rect.SizeDelta.Y, ui.panelExpand.IsActive, row.m_value.m_settings.m_startState));
         Assert.True(ui.splashBG!.image!.Color.A > 0.5f);
+        game.Host.RunSeconds(0.1);
+        Assert.Equal(0f, ui.splashBG.image.Color.A);
         GarageVisit.Press(ui.btnDownload);
         Assert.Single(game.Host.OpenedUrls);
 

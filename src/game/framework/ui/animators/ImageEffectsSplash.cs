@@ -3,7 +3,7 @@ namespace Plinthwick;
 /// <summary>A full-screen flash that fades out, also while the game is paused. A new flash cuts the last one short.</summary>
 public sealed class ImageEffectsSplash : Component
 {
-    private static readonly Color Accent = new(0f, 1f, 1f, 1f);
+    public static readonly Color Accent = new(0f, 1f, 1f, 1f);
 
     private Image? _image;
     private Routine? _flash;
