@@ -15,6 +15,10 @@ public static class MainMenuScreen
 
     private const float TitleWidth = 620f, TitleHeight = 80f;
 
+    /// <summary>The row at the start of the bottom bar, up to the arrows.</summary>
+    private const string LeftButtons = "Left buttons";
+    private const float LeftWidth = 520f;
+
     public static UIMainMenu AddTo(Scene scene)
     {
         Canvas screen = scene.Screen("Main menu");
@@ -33,13 +37,18 @@ public static class MainMenuScreen
         return menu;
     }
 
+    /// <summary>The row at the start of the bottom bar, where other screens add their buttons after the review's.</summary>
+    public static HorizontalLayout? LeftRow(UIMainMenu menu) => menu.rectBottomButtons?.Find(LeftButtons + "/Row")?.SceneObject.Get<HorizontalLayout>();
+
     private static void BottomBar(KitWindow window, UIMainMenu menu)
     {
         KitGroup bar = window.Group("Bottom buttons").Dock(Anchor.Bottom, BarHeight);
         (menu.groupBottomButtons, menu.rectBottomButtons) = (bar, bar.Rect);
 
-        menu.btnWrite = bar.SecondaryButton("REVIEW", Icon.Star).Pin(Anchor.Left, 230, Theme.ControlHeight, x: Theme.Margin);
-        menu.btnWriteInfo = bar.IconButton(Icon.Info).Pin(Anchor.Left, Theme.ControlHeight + Theme.Gap, Theme.ControlHeight, x: Theme.Margin + 230 + Theme.Gap);
+        // A row, so that what a build does not offer leaves no hole at the start of the bar.
+        HorizontalLayout left = bar.Box(LeftButtons).Pin(Anchor.Left, LeftWidth, Theme.ControlHeight, x: Theme.Margin).Row(gap: Theme.Gap);
+        menu.btnWrite = left.SecondaryButton("REVIEW", Icon.Star).Wide(230);
+        menu.btnWriteInfo = left.IconButton(Icon.Info).Wide(Theme.ControlHeight + Theme.Gap);
 
         // Fixed places rather than a row, so that the arrows stay under the pointer when a car without styling comes up.
         const float Wide = 280f, Arrow = Theme.ControlHeight + Theme.Gap;

@@ -2,7 +2,7 @@ namespace Plinthwick.Content;
 
 /// <summary>
 /// The garage's settings and other-games windows, and the two buttons of the main menu's bottom bar that open them, after
-/// the review and its info button.
+/// the review and its info button where the build offers them.
 /// </summary>
 public static class MoreScreens
 {
@@ -11,17 +11,14 @@ public static class MoreScreens
     public static void AddTo(Scene scene)
     {
         Canvas screen = scene.Screen("More", SortOrder);
-        RectTransform? bar = scene.Contents.GetInChildren<UIMainMenu>(includeInactive: true)?.rectBottomButtons;
-        Window(SettingsWindow.AddTo(screen), bar, Icon.Settings, 0);
-        Window(OtherGamesWindow.AddTo(screen), bar, Icon.Globe, 1);
+        UIMainMenu? menu = scene.Contents.GetInChildren<UIMainMenu>(includeInactive: true);
+        HorizontalLayout? row = menu is null ? null : MainMenuScreen.LeftRow(menu);
+        Window(SettingsWindow.AddTo(screen), row, Icon.Settings);
+        Window(OtherGamesWindow.AddTo(screen), row, Icon.Globe);
     }
 
-    /// <summary>The review button is 230 wide and its info button one icon button more.</summary>
-    private static void Window(UIMenuWindow window, RectTransform? bar, Icon icon, int slot)
-    {
-        const float Step = Theme.ControlHeight + Theme.Gap * 2;
-        window.btnShow = bar?.IconButton(icon).Pin(Anchor.Left, Theme.ControlHeight + Theme.Gap, Theme.ControlHeight, x: Theme.Margin + 230 + Step * (slot + 1) + Theme.Gap);
-    }
+    private static void Window(UIMenuWindow window, HorizontalLayout? row, Icon icon) =>
+        window.btnShow = row?.IconButton(icon).Wide(Theme.ControlHeight + Theme.Gap);
 
     /// <summary>A centred panel with a title and a close button over the blurred studio.</summary>
     public static (KitWindow Window, Image Panel, UIMenuWindow Menu) Frame(Component parent, string name, string title, float width, float height)
